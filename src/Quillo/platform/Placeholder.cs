@@ -1,0 +1,3 @@
+namespace Quillo.Platform;
+
+internal static class Placeholder { }
