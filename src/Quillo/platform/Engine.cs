@@ -1,0 +1,39 @@
+namespace Quillo.Platform;
+
+/// <summary>
+/// The services the game reaches the machine through: clock, random source, templates, screen
+/// settings, and whatever else a host installs (resources, input, audio, texts, preferences).
+/// The engine outlives scene reloads.
+/// </summary>
+public sealed class Engine
+{
+    readonly Dictionary<Type, object> services = new();
+
+    public Engine(IClock clock, IRandomSource random)
+    {
+        Clock = clock;
+        Random = random;
+    }
+
+    public IClock Clock { get; }
+    public IRandomSource Random { get; }
+    public TemplateRegistry Templates { get; } = new();
+    public ScreenSettings Screen { get; } = new();
+
+    /// <summary>True when a window and graphics device exist; false on the headless host.</summary>
+    public bool HasGraphics { get; set; }
+
+    /// <summary>Raised at the start of every frame, after the clock advanced, before the scene updates.</summary>
+    public event Action FrameStarted;
+
+    /// <summary>Raised when the application should close (window closed, quit confirmed).</summary>
+    public event Action QuitRequested;
+
+    public void Set<T>(T service) where T : class => services[typeof(T)] = service;
+
+    public T Get<T>() where T : class => services.TryGetValue(typeof(T), out var s) ? (T)s : null;
+
+    public void RequestQuit() => QuitRequested?.Invoke();
+
+    internal void StartFrame() => FrameStarted?.Invoke();
+}

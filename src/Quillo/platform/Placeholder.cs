@@ -1,3 +1,0 @@
-namespace Quillo.Platform;
-
-internal static class Placeholder { }

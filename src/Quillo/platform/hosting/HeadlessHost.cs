@@ -1,0 +1,51 @@
+namespace Quillo.Platform;
+
+/// <summary>
+/// Runs the scene with no window and no GPU on a test clock: fixed frame steps, a fixed seed and a
+/// fixed calendar start, so minutes of play run in milliseconds and replay the same way.
+/// </summary>
+public sealed class HeadlessHost
+{
+    public static readonly DateTime DefaultWallStart = new(2026, 1, 5, 9, 0, 0, DateTimeKind.Utc);
+
+    readonly FrameRunner runner;
+
+    public HeadlessHost(Action<Scene> build = null, int seed = 1, float frameTime = 1f / 60f, DateTime? wallStart = null)
+    {
+        FrameTime = frameTime;
+        Clock = new FrameClock(wallStart ?? DefaultWallStart);
+        Engine = new Engine(Clock, new SeededRandom(seed));
+        runner = new FrameRunner(Engine, Clock, build);
+        Scene.ThrowOnError = true;
+        Scene.Build();
+    }
+
+    public Engine Engine { get; }
+    public FrameClock Clock { get; }
+    public Scene Scene => runner.Scene;
+    public float FrameTime { get; set; }
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++) runner.Frame(FrameTime);
+    }
+
+    /// <summary>Runs whole frames until at least this many seconds have passed.</summary>
+    public void RunSeconds(double seconds)
+    {
+        double end = Clock.Time + seconds - 1e-9;
+        while (Clock.Time < end) runner.Frame(FrameTime);
+    }
+
+    /// <summary>Runs frames until the condition holds; false if it did not within maxSeconds.</summary>
+    public bool RunUntil(Func<bool> condition, double maxSeconds = 60)
+    {
+        double end = Clock.Time + maxSeconds;
+        while (!condition())
+        {
+            if (Clock.Time >= end) return false;
+            runner.Frame(FrameTime);
+        }
+        return true;
+    }
+}

@@ -1,0 +1,205 @@
+namespace Quillo.Platform;
+
+/// <summary>
+/// The one scene: root objects, their components, routines and systems, stepped one frame at a
+/// time. A reload destroys everything and builds the scene again from its builder.
+/// </summary>
+public sealed class Scene
+{
+    readonly List<GameObject> roots = new();
+    readonly List<Component> components = new();
+    readonly HashSet<Component> registered = new();
+    readonly List<ISceneSystem> systems = new();
+    readonly List<GameObject> destroyQueue = new();
+    readonly List<Component> componentDestroyQueue = new();
+    readonly Action<Scene> builder;
+    bool reloadRequested;
+
+    public Scene(Engine engine, Action<Scene> builder = null)
+    {
+        Engine = engine;
+        this.builder = builder;
+    }
+
+    public Engine Engine { get; }
+    public IReadOnlyList<GameObject> Roots => roots;
+    internal List<Routine> Routines { get; } = new();
+
+    /// <summary>How many times the scene was built; 1 after the first build.</summary>
+    public int Generation { get; private set; }
+
+    /// <summary>Raised after a reload rebuilt the scene.</summary>
+    public event Action Reloaded;
+
+    /// <summary>Errors thrown by component handlers this run; they are logged and the frame goes on.</summary>
+    public List<Exception> Errors { get; } = new();
+
+    /// <summary>When set, an error in a component handler is rethrown (tests want to see it).</summary>
+    public bool ThrowOnError { get; set; }
+
+    public void Build()
+    {
+        Generation++;
+        builder?.Invoke(this);
+    }
+
+    /// <summary>A new object at the root of the scene, or under a parent.</summary>
+    public GameObject CreateObject(string name, GameObject parent = null)
+    {
+        var obj = new GameObject(name);
+        if (parent != null) obj.SetParent(parent);
+        else AddRoot(obj);
+        return obj;
+    }
+
+    /// <summary>Puts a detached object tree (or one from elsewhere) at the root of this scene.</summary>
+    public void AddRoot(GameObject obj)
+    {
+        if (obj.Parent != null) obj.SetParent(null, worldPositionStays: true);
+        if (obj.ownerScene == this) return;
+        bool wasActive = obj.ActiveInHierarchy;
+        var old = obj.ownerScene;
+        old?.roots.Remove(obj);
+        obj.ownerScene = this;
+        roots.Add(obj);
+        Lifecycle.SceneChanged(obj, old, this);
+        if (wasActive != obj.ActiveInHierarchy) Lifecycle.ActivationChanged(obj, !wasActive);
+    }
+
+    internal void AddRootFromParent(GameObject obj) => roots.Add(obj);
+
+    internal void RemoveRoot(GameObject obj)
+    {
+        roots.Remove(obj);
+        if (obj.ownerScene == this) obj.ownerScene = null;
+    }
+
+    /// <summary>An object by path whose first part names a root ("Canvas/TopBar/gold").</summary>
+    public GameObject Find(string path)
+    {
+        var parts = path.Split('/', 2, StringSplitOptions.RemoveEmptyEntries);
+        if (parts.Length == 0) return null;
+        var root = roots.FirstOrDefault(r => r.Name == parts[0] && !r.IsDestroyed);
+        return root == null || parts.Length == 1 ? root : root.Find(parts[1]);
+    }
+
+    public IEnumerable<GameObject> AllObjects() => roots.ToArray().SelectMany(r => r.SelfAndDescendants());
+
+    /// <summary>Every live component of type T in the scene, active or not.</summary>
+    public IEnumerable<T> FindComponents<T>() where T : class =>
+        components.Where(c => !c.IsDestroyed).OfType<T>();
+
+    public T FindComponent<T>() where T : class => FindComponents<T>().FirstOrDefault();
+
+    public T GetSystem<T>() where T : class, ISceneSystem => systems.OfType<T>().FirstOrDefault();
+
+    public T GetOrAddSystem<T>(Func<T> create) where T : class, ISceneSystem
+    {
+        var system = GetSystem<T>();
+        if (system != null) return system;
+        system = create();
+        systems.Add(system);
+        return system;
+    }
+
+    /// <summary>A full copy of an object tree with its components, put under parent (or at the root).</summary>
+    public GameObject Instantiate(GameObject original, GameObject parent = null)
+    {
+        var copy = ObjectCloner.Clone(original);
+        if (parent != null) copy.SetParent(parent);
+        else AddRoot(copy);
+        return copy;
+    }
+
+    /// <summary>Destroys an object at the end of the frame.</summary>
+    public void Destroy(GameObject obj)
+    {
+        if (obj != null && !obj.IsDestroyed && !destroyQueue.Contains(obj)) destroyQueue.Add(obj);
+    }
+
+    public void Destroy(Component component)
+    {
+        if (component != null && !component.IsDestroyed) componentDestroyQueue.Add(component);
+    }
+
+    public void DestroyImmediate(GameObject obj)
+    {
+        if (obj != null) Guard(() => Lifecycle.DestroyTree(obj));
+    }
+
+    /// <summary>Rebuilds the whole scene at the end of this frame.</summary>
+    public void Reload() => reloadRequested = true;
+
+    /// <summary>Runs one frame; the host has already advanced the clock.</summary>
+    public void Update()
+    {
+        foreach (var s in systems.ToArray()) Guard(() => s.BeforeUpdate(this));
+
+        var snapshot = components.ToArray();
+        foreach (var c in snapshot)
+            if (!c.started && c.IsActiveAndEnabled)
+            {
+                c.started = true;
+                Guard(c.CallStart);
+            }
+        foreach (var c in snapshot)
+            if (c.started && c.IsActiveAndEnabled) Guard(c.CallUpdate);
+
+        foreach (var r in Routines.ToArray())
+        {
+            if (r.IsRunning) Guard(r.Tick);
+        }
+        Routines.RemoveAll(r => !r.IsRunning);
+
+        foreach (var c in components.ToArray())
+            if (c.started && c.IsActiveAndEnabled) Guard(c.CallLateUpdate);
+
+        foreach (var s in systems.ToArray()) Guard(() => s.AfterUpdate(this));
+
+        EndOfFrame();
+    }
+
+    void EndOfFrame()
+    {
+        while (componentDestroyQueue.Count > 0 || destroyQueue.Count > 0)
+        {
+            foreach (var c in componentDestroyQueue.ToArray()) Guard(() => Lifecycle.DestroyComponent(c, this));
+            componentDestroyQueue.Clear();
+            var objects = destroyQueue.ToArray();
+            destroyQueue.Clear();
+            foreach (var o in objects) DestroyImmediate(o);
+        }
+        if (reloadRequested)
+        {
+            reloadRequested = false;
+            foreach (var root in roots.ToArray()) DestroyImmediate(root);
+            systems.Clear();
+            Routines.Clear();
+            Build();
+            Reloaded?.Invoke();
+        }
+    }
+
+    internal void Register(Component c)
+    {
+        if (registered.Add(c)) components.Add(c);
+    }
+
+    internal void Unregister(Component c)
+    {
+        if (registered.Remove(c)) components.Remove(c);
+    }
+
+    /// <summary>Runs a handler so that one failing component does not stop the frame.</summary>
+    internal void Guard(Action action)
+    {
+        try { action(); }
+        catch (Exception e)
+        {
+            var inner = e is System.Reflection.TargetInvocationException { InnerException: { } ie } ? ie : e;
+            Errors.Add(inner);
+            Log.Error(inner.ToString());
+            if (ThrowOnError) throw;
+        }
+    }
+}

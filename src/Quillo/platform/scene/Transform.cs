@@ -1,0 +1,75 @@
+using Microsoft.Xna.Framework;
+
+namespace Quillo.Platform;
+
+/// <summary>
+/// Position (with z for draw-order ties), rotation about z in degrees and scale of an object,
+/// relative to its parent. World values are derived from the parent chain.
+/// </summary>
+public sealed class Transform
+{
+    Vector3 localPosition;
+    float localRotation;
+    Vector3 localScale = Vector3.One;
+
+    internal Transform(GameObject owner) => GameObject = owner;
+
+    public GameObject GameObject { get; }
+
+    /// <summary>Grows whenever this transform or an ancestor's changes; lets other systems notice moves cheaply.</summary>
+    public int Version => version + (GameObject.Parent?.Transform.Version ?? 0);
+    int version;
+
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set { localPosition = value; version++; }
+    }
+
+    /// <summary>Rotation about z in degrees.</summary>
+    public float LocalRotation
+    {
+        get => localRotation;
+        set { localRotation = value; version++; }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set { localScale = value; version++; }
+    }
+
+    public Matrix LocalMatrix =>
+        Matrix.CreateScale(localScale) * Matrix.CreateRotationZ(MathHelper.ToRadians(localRotation))
+        * Matrix.CreateTranslation(localPosition);
+
+    public Matrix WorldMatrix => GameObject.Parent is { } p ? LocalMatrix * p.Transform.WorldMatrix : LocalMatrix;
+
+    public Vector3 Position
+    {
+        get => GameObject.Parent is { } p ? Vector3.Transform(localPosition, p.Transform.WorldMatrix) : localPosition;
+        set => LocalPosition = GameObject.Parent is { } p
+            ? Vector3.Transform(value, Matrix.Invert(p.Transform.WorldMatrix))
+            : value;
+    }
+
+    /// <summary>World rotation about z in degrees.</summary>
+    public float Rotation
+    {
+        get => localRotation + (GameObject.Parent?.Transform.Rotation ?? 0f);
+        set => LocalRotation = value - (GameObject.Parent?.Transform.Rotation ?? 0f);
+    }
+
+    /// <summary>The world scale, as the product of the scales up the chain (exact without skew).</summary>
+    public Vector3 LossyScale => GameObject.Parent is { } p ? localScale * p.Transform.LossyScale : localScale;
+
+    public Vector2 Position2 => new(Position.X, Position.Y);
+
+    public void Translate(Vector3 delta) => LocalPosition += delta;
+
+    /// <summary>A point given in this object's local space, in world space.</summary>
+    public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, WorldMatrix);
+
+    /// <summary>A world point in this object's local space.</summary>
+    public Vector3 InverseTransformPoint(Vector3 world) => Vector3.Transform(world, Matrix.Invert(WorldMatrix));
+}

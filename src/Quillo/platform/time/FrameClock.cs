@@ -1,0 +1,25 @@
+namespace Quillo.Platform;
+
+/// <summary>
+/// A clock the host advances once per frame. With a fixed wall start (tests) the calendar time moves
+/// with the game; without one it reads the system clock.
+/// </summary>
+public sealed class FrameClock : IClock
+{
+    readonly DateTime? wallStart;
+
+    public FrameClock(DateTime? wallStart = null) => this.wallStart = wallStart;
+
+    public float DeltaTime { get; private set; }
+    public double Time { get; private set; }
+    public long FrameCount { get; private set; }
+    public DateTime UtcNow => wallStart is { } start ? start.AddSeconds(Time) : DateTime.UtcNow;
+
+    public void Advance(float seconds)
+    {
+        if (seconds < 0) throw new ArgumentOutOfRangeException(nameof(seconds));
+        DeltaTime = seconds;
+        Time += seconds;
+        FrameCount++;
+    }
+}
