@@ -1,0 +1,85 @@
+using Microsoft.Xna.Framework;
+using StbImageSharp;
+
+namespace Quillo.Platform;
+
+/// <summary>
+/// A picture with its pixels kept in memory (RGBA, straight alpha, rows top to bottom), so pixel
+/// work and tests need no graphics device. Pixels per unit and a pivot (0..1, origin at the
+/// bottom-left) place it in the world. The renderer uploads a texture on first draw and again
+/// whenever <see cref="Version"/> changes.
+/// </summary>
+public sealed class Sprite
+{
+    public Sprite(int width, int height, byte[] rgba, float pixelsPerUnit = 100f, Vector2? pivot = null, string name = "")
+    {
+        if (width <= 0 || height <= 0) throw new ArgumentException("A sprite needs a positive size.");
+        if (rgba.Length != width * height * 4) throw new ArgumentException("Pixel buffer does not match the size.");
+        Width = width;
+        Height = height;
+        Pixels = rgba;
+        PixelsPerUnit = pixelsPerUnit;
+        Pivot = pivot ?? new Vector2(0.5f, 0.5f);
+        Name = name;
+    }
+
+    public string Name { get; set; }
+    public int Width { get; }
+    public int Height { get; }
+    public byte[] Pixels { get; }
+    public float PixelsPerUnit { get; }
+    public Vector2 Pivot { get; }
+
+    /// <summary>Nine-slice borders in pixels (left, top, right, bottom); zero when the picture stretches whole.</summary>
+    public Thickness Border { get; set; }
+
+    /// <summary>Grows whenever the pixels change.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>The renderer's cached texture for this sprite; owned by the renderer.</summary>
+    internal object TextureCache;
+    internal int TextureVersion = -1;
+
+    public Vector2 WorldSize => new(Width / PixelsPerUnit, Height / PixelsPerUnit);
+
+    /// <summary>The local-space rectangle the sprite covers, from its pivot.</summary>
+    public Vector2 LocalMin => -Pivot * WorldSize;
+    public Vector2 LocalMax => (Vector2.One - Pivot) * WorldSize;
+
+    public Color GetPixel(int x, int y)
+    {
+        int i = (y * Width + x) * 4;
+        return new Color(Pixels[i], Pixels[i + 1], Pixels[i + 2], Pixels[i + 3]);
+    }
+
+    public byte AlphaAt(int x, int y) => Pixels[(y * Width + x) * 4 + 3];
+
+    /// <summary>Call after changing <see cref="Pixels"/> so the texture is uploaded again.</summary>
+    public void MarkChanged() => Version++;
+
+    public static Sprite FromPng(byte[] png, float pixelsPerUnit = 100f, Vector2? pivot = null, string name = "")
+    {
+        var image = ImageResult.FromMemory(png, ColorComponents.RedGreenBlueAlpha);
+        return new Sprite(image.Width, image.Height, image.Data, pixelsPerUnit, pivot, name);
+    }
+
+    public static Sprite FromFile(string path, float pixelsPerUnit = 100f, Vector2? pivot = null) =>
+        FromPng(File.ReadAllBytes(path), pixelsPerUnit, pivot, Path.GetFileNameWithoutExtension(path));
+
+    /// <summary>A sprite of one colour, handy for panels, bars and tests.</summary>
+    public static Sprite Solid(int width, int height, Color color, float pixelsPerUnit = 100f)
+    {
+        var data = new byte[width * height * 4];
+        for (int i = 0; i < data.Length; i += 4)
+        {
+            data[i] = color.R; data[i + 1] = color.G; data[i + 2] = color.B; data[i + 3] = color.A;
+        }
+        return new Sprite(width, height, data, pixelsPerUnit);
+    }
+}
+
+/// <summary>Four edge widths: left, top, right, bottom.</summary>
+public readonly record struct Thickness(float Left, float Top, float Right, float Bottom)
+{
+    public bool IsZero => Left == 0 && Top == 0 && Right == 0 && Bottom == 0;
+}
