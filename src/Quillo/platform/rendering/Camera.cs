@@ -19,6 +19,14 @@ public sealed class Camera : Component
     /// <summary>Colour the viewport is cleared to first, or null to draw over what is there.</summary>
     public Color? ClearColor { get; set; }
 
+    /// <summary>The scene's main camera: the active camera tagged "MainCamera", else the one with the lowest depth.</summary>
+    public static Camera FindMain(Scene scene)
+    {
+        var cameras = scene.FindComponents<Camera>().Where(c => c.IsActiveAndEnabled).ToList();
+        return cameras.FirstOrDefault(c => c.GameObject.CompareTag("MainCamera"))
+            ?? cameras.OrderBy(c => c.Depth).FirstOrDefault();
+    }
+
     /// <summary>Sets the viewport to the letterboxed 16:9 picture of a window of this size.</summary>
     public void FitTo16x9(int screenWidth, int screenHeight) => Viewport = AspectFit.Viewport(screenWidth, screenHeight);
 
