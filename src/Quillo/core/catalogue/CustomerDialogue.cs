@@ -1,0 +1,34 @@
+namespace Quillo.Core.Catalogue;
+
+/// <summary>
+/// The lines a customer says. In Korean a celebrity speaks its own raw lines where it has them;
+/// everyone else's lines are term keys translated into the current language.
+/// </summary>
+public static class CustomerDialogue
+{
+    public static string getName(Customer customer, Func<string, string> translate) =>
+        translate("names/cs_" + customer.name);
+
+    public static string getCommonDialog(Customer c, int index, string languageCode, Func<string, string> translate) =>
+        line(c, c.common_dialogue, c.celeb_common_dialogue, index, languageCode, translate);
+
+    public static string getOrderDialog(Customer c, int index, string languageCode, Func<string, string> translate) =>
+        line(c, c.order_dialogue, c.celeb_order_dialogue, index, languageCode, translate);
+
+    public static string getFeedbackDialog(Customer c, int index, string languageCode, Func<string, string> translate) =>
+        line(c, c.feedback_dialogue, c.celeb_feedback_dialogue, index, languageCode, translate);
+
+    public static string getFeedbackDialog2(Customer c, int index, string languageCode, Func<string, string> translate) =>
+        line(c, c.feedback_dialogue2, c.celeb_feedback_dialogue2, index, languageCode, translate);
+
+    // A celebrity with fewer raw lines than term keys falls back to the translated line past the
+    // end of its own list; an index past both lists gives no text.
+    static string line(Customer c, List<string> terms, List<string> celebLines, int index,
+        string languageCode, Func<string, string> translate)
+    {
+        if (languageCode == "ko" && c.is_celebrity && celebLines != null && celebLines.Count > 0
+            && index >= 0 && index < celebLines.Count)
+            return celebLines[index];
+        return terms != null && index >= 0 && index < terms.Count ? translate(terms[index]) : "";
+    }
+}

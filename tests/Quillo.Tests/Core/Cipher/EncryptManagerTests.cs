@@ -1,0 +1,125 @@
+using Quillo.Core.Cipher;
+using Quillo.Platform;
+
+namespace Quillo.Tests.Core.Cipher;
+
+[Collection(LogLinesCollection.NAME)]
+public class EncryptManagerTests
+{
+    const string SHIPPED_PW = "pumqabrotHiv!";
+    const string SHIPPED_SALT = "vobnurqamitzohpa!!";
+
+    static EncryptManager shipped() => new(SHIPPED_PW, SHIPPED_SALT, "unused");
+
+    [Fact]
+    public void BuiltInSettingsAreTheShippedPasswordAndSalt()
+    {
+        Assert.Equal(SHIPPED_PW, CipherSettings.PW);
+        Assert.Equal(SHIPPED_SALT, CipherSettings.strSalt);
+        Assert.Equal(SHIPPED_PW, EncryptManager.getInstance().PW);
+    }
+
+    // Computed once with an independent PBKDF2 and DES implementation; the shipped tables depend
+    // on this exact form, so it must never change.
+    [Fact]
+    public void FixedTableEnciphersToTheFixedShippedText()
+    {
+        const string plain = "{\"level_list\":[{\"level\":1,\"next_exp\":100,\"daily_tick\":120}],\"name\":\"고블린\"}";
+        const string expected = "dm9ibnVycWFtaXR6b2hwYSEhP47J/a1g9XQJ7PxUdznAyv0nEPZQRQP9w7IYzkE7Hh/K2ePQfyrfrG4hcr1mvclgr1uXtt4aDuS7mazmKvo7S2ztcIaiwVCRkcGDtY6hJ7o=";
+
+        Assert.Equal(expected, shipped().Encrypt(plain, SHIPPED_PW));
+        Assert.Equal(plain, shipped().Decrypt(expected, SHIPPED_PW));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"customer_list\":[]}")]
+    [InlineData("{\"celeb_order_dialogue\":[\"오늘은 특별한 요리를 부탁해요!\",\"맵게 해 주세요\"]}")]
+    [InlineData("exactly8")]
+    public void DecipheringGivesBackTheIdenticalText(string plain)
+    {
+        var cipher = shipped();
+        var text = cipher.Encrypt(plain, cipher.PW);
+
+        Assert.NotEqual(plain, text);
+        Assert.Equal(text, cipher.Encrypt(plain, cipher.PW));
+        Assert.Equal(plain, cipher.Decrypt(text, cipher.PW));
+    }
+
+    [Fact]
+    public void SaltAndIvComeFromTheShippedTextNotFromTheSettings()
+    {
+        var other = new EncryptManager(SHIPPED_PW, "another-salt-18byt", "unused");
+        var text = other.Encrypt("{\"sauce_list\":[\"소스\"]}", SHIPPED_PW);
+
+        Assert.Equal("{\"sauce_list\":[\"소스\"]}", shipped().Decrypt(text, SHIPPED_PW));
+    }
+
+    [Fact]
+    public void LeadingByteOrderMarkIsDropped()
+    {
+        var cipher = shipped();
+        var text = cipher.Encrypt("\uFEFF{\"a\":1}", cipher.PW);
+
+        Assert.Equal("{\"a\":1}", cipher.Decrypt(text, cipher.PW));
+    }
+
+    public static TheoryData<string, string> UndecipherableTexts()
+    {
+        var cipher = shipped();
+        return new()
+        {
+            { "wrong password", cipher.Encrypt("{\"plate_list\":[{\"name\":\"접시\"}]}", "not-the-password") },
+            { "not Base64", "{\"plate_list\":[]}" },
+            { "shorter than the salt", Convert.ToBase64String(new byte[17]) },
+            { "salt without ciphertext", Convert.ToBase64String(cipher.GetIV()) },
+            { "cut short", cipher.Encrypt("{\"plate_list\":[]}", cipher.PW)[..40] },
+        };
+    }
+
+    [Theory]
+    [MemberData(nameof(UndecipherableTexts))]
+    public void UndecipherableTextIsReturnedUnchangedWithAWarning(string why, string text)
+    {
+        using var log = Log.CaptureLines();
+
+        Assert.Equal(text, shipped().Decrypt(text, SHIPPED_PW));
+        var line = Assert.Single(log.Lines);
+        Assert.True(line.Level == "warn" && line.Message.StartsWith("Decrypt Exception: "), why + ": " + line);
+    }
+
+    [Fact]
+    public void FailedEncipheringReturnsThePlainTextWithAWarning()
+    {
+        using var log = Log.CaptureLines();
+
+        Assert.Equal("{}", shipped().Encrypt("{}", null));
+        Assert.StartsWith("Encrypt Exception: ", Assert.Single(log.Lines).Message);
+    }
+
+    [Theory]
+    [InlineData("short")]
+    [InlineData("vobnurqamitzohpa!!x")]
+    [InlineData("vobnurqamitzohpa!ä")]
+    public void SaltOtherThanEighteenBytesIsRefused(string salt) =>
+        Assert.Throws<ArgumentException>(() => new EncryptManager(SHIPPED_PW, salt, "unused"));
+
+    [Fact]
+    public void DecryptDataReadsTheTableFromTheDataFolderOfTheResources()
+    {
+        var root = Directory.CreateTempSubdirectory("quillo-cipher-").FullName;
+        try
+        {
+            var cipher = new EncryptManager(SHIPPED_PW, SHIPPED_SALT, root);
+            Directory.CreateDirectory(Path.Combine(root, "Data"));
+            File.WriteAllText(Path.Combine(root, "Data", "sauce_enc.txt"), cipher.Encrypt("{\"sauce_list\":[]}", SHIPPED_PW));
+
+            Assert.Equal("{\"sauce_list\":[]}", cipher.decryptData("sauce"));
+            Assert.Null(cipher.decryptData("deco"));
+        }
+        finally
+        {
+            Directory.Delete(root, true);
+        }
+    }
+}
