@@ -1,0 +1,62 @@
+namespace Quillo.Platform;
+
+/// <summary>
+/// Where the game keeps its files. By default the data folder follows the XDG layout
+/// ("$XDG_DATA_HOME/quillo", else "~/.local/share/quillo") and screenshots go to the user's
+/// pictures folder. A home folder given by <see cref="SetHome"/> (the "--home DIR" option) or by
+/// the QUILLO_HOME variable holds everything instead. Folders are created on first use.
+/// </summary>
+public static class GamePaths
+{
+    public const string HomeVariable = "QUILLO_HOME";
+    public const string HomeOption = "--home";
+
+    private static readonly object gate = new();
+    private static string homeOverride;
+    private static GameFolders resolved;
+    private static bool dataCreated, picturesCreated;
+
+    /// <summary>Puts every file of the game inside <paramref name="folder"/>; null goes back to the default.</summary>
+    public static void SetHome(string folder)
+    {
+        lock (gate)
+        {
+            homeOverride = folder;
+            resolved = null;
+            dataCreated = picturesCreated = false;
+        }
+    }
+
+    /// <summary>The folder for saves and preferences, created if missing.</summary>
+    public static string DataFolder
+    {
+        get
+        {
+            lock (gate)
+            {
+                var folders = Current();
+                if (!dataCreated) Directory.CreateDirectory(folders.Data);
+                dataCreated = true;
+                return folders.Data;
+            }
+        }
+    }
+
+    /// <summary>The folder for screenshots, created if missing.</summary>
+    public static string PicturesFolder
+    {
+        get
+        {
+            lock (gate)
+            {
+                var folders = Current();
+                if (!picturesCreated) Directory.CreateDirectory(folders.Pictures);
+                picturesCreated = true;
+                return folders.Pictures;
+            }
+        }
+    }
+
+    private static GameFolders Current() =>
+        resolved ??= GameFolders.Resolve(homeOverride, Environment.GetEnvironmentVariable);
+}
