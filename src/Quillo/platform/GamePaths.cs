@@ -12,9 +12,9 @@ public static class GamePaths
     public const string HomeOption = "--home";
 
     private static readonly object gate = new();
+    private static readonly HashSet<string> created = new();
     private static string homeOverride;
     private static GameFolders resolved;
-    private static bool dataCreated, picturesCreated;
 
     /// <summary>Puts every file of the game inside <paramref name="folder"/>; null goes back to the default.</summary>
     public static void SetHome(string folder)
@@ -23,40 +23,27 @@ public static class GamePaths
         {
             homeOverride = folder;
             resolved = null;
-            dataCreated = picturesCreated = false;
         }
     }
 
     /// <summary>The folder for saves and preferences, created if missing.</summary>
-    public static string DataFolder
-    {
-        get
-        {
-            lock (gate)
-            {
-                var folders = Current();
-                if (!dataCreated) Directory.CreateDirectory(folders.Data);
-                dataCreated = true;
-                return folders.Data;
-            }
-        }
-    }
+    public static string DataFolder => Existing(folders => folders.Data);
 
     /// <summary>The folder for screenshots, created if missing.</summary>
-    public static string PicturesFolder
+    public static string PicturesFolder => Existing(folders => folders.Pictures);
+
+    private static string Existing(Func<GameFolders, string> pick)
     {
-        get
+        lock (gate)
         {
-            lock (gate)
+            resolved ??= GameFolders.Resolve(homeOverride, Environment.GetEnvironmentVariable);
+            string folder = pick(resolved);
+            if (!created.Contains(folder))
             {
-                var folders = Current();
-                if (!picturesCreated) Directory.CreateDirectory(folders.Pictures);
-                picturesCreated = true;
-                return folders.Pictures;
+                Directory.CreateDirectory(folder);
+                created.Add(folder);
             }
+            return folder;
         }
     }
-
-    private static GameFolders Current() =>
-        resolved ??= GameFolders.Resolve(homeOverride, Environment.GetEnvironmentVariable);
 }

@@ -23,6 +23,7 @@ public sealed class SavedPair
     }
 }
 
+[Collection(LogLinesCollection.NAME)]
 public class DamagedSaveFileTests : IClassFixture<SavedPair>, IDisposable
 {
     private readonly SavedPair pair;
@@ -100,13 +101,13 @@ public class DamagedSaveFileTests : IClassFixture<SavedPair>, IDisposable
         byte[] damaged = Flip(pair.Save, pair.Save.Length / 2);
         File.WriteAllBytes(savePath, damaged);
 
-        using var log = Log.Capture();
+        using var log = Log.CaptureLines();
         var fresh = SaveFile.StartNew(savePath, SavedPair.Password);
         fresh.SetInt("gold", 50);
         fresh.Sync();
 
         Assert.Equal(damaged, File.ReadAllBytes(savePath + SaveFile.SetAsideSuffix));
         Assert.Equal("{\"gold\":50}", SaveFile.Open(savePath, SavedPair.Password).GetRawText());
-        Assert.Contains(log.Lines, line => line.Contains(SaveFile.SetAsideSuffix));
+        Assert.Contains(log.Lines, line => line.Level == "warn" && line.Message.Contains(SaveFile.SetAsideSuffix));
     }
 }

@@ -3,6 +3,7 @@ using Quillo.Platform;
 
 namespace Quillo.Tests.Platform;
 
+[Collection(LogLinesCollection.NAME)]
 public class DevicePrefsTests : IDisposable
 {
     private readonly TempFolder folder = new();
@@ -96,11 +97,11 @@ public class DevicePrefsTests : IDisposable
         byte[] bytes = Encoding.UTF8.GetBytes(content);
         File.WriteAllBytes(PrefsPath, bytes);
 
-        using var log = Log.Capture();
+        using var log = Log.CaptureLines();
         var prefs = DevicePrefs.Open(PrefsPath);
 
         Assert.False(prefs.HasKey("config_bgm"));
-        Assert.Contains(log.Lines, line => line.StartsWith("warn:") && line.Contains(DevicePrefs.BrokenSuffix));
+        Assert.Contains(log.Lines, line => line.Level == "warn" && line.Message.Contains(DevicePrefs.BrokenSuffix));
         Assert.Equal(bytes, File.ReadAllBytes(PrefsPath + DevicePrefs.BrokenSuffix));
 
         prefs.SetInt("config_bgm", 0);

@@ -2,6 +2,7 @@ using Quillo.Platform;
 
 namespace Quillo.Tests.Platform;
 
+[Collection(LogLinesCollection.NAME)]
 public class SaveFileTests : IDisposable
 {
     private const string Password = "test-password";
@@ -118,9 +119,9 @@ public class SaveFileTests : IDisposable
         save.SetString("text_as_long", "12");
         save.SetInt("number_as_text", 12);
 
-        using var log = Log.Capture();
+        using var log = Log.CaptureLines();
         Assert.Equal(expected, read(save));
-        Assert.Contains(log.Lines, line => line.StartsWith("warn:") && line.Contains(key));
+        Assert.Contains(log.Lines, line => line.Level == "warn" && line.Message.Contains(key));
     }
 
     [Fact]
