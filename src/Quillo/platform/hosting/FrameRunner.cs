@@ -8,11 +8,16 @@ public sealed class FrameRunner
         Engine = engine;
         Clock = clock;
         Scene = new Scene(engine, build);
+        Input = new InputSystem(Scene);
+        engine.Set(Input);
     }
 
     public Engine Engine { get; }
     public FrameClock Clock { get; }
     public Scene Scene { get; }
+
+    /// <summary>Where the host feeds pointer and key events; dispatched as each frame starts.</summary>
+    public InputSystem Input { get; }
 
     public void Frame(float seconds)
     {

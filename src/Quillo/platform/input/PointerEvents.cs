@@ -17,6 +17,9 @@ public sealed class PointerEventData
     /// <summary>The object that received the press (the handler's object or the nearest ancestor with a handler).</summary>
     public GameObject PointerPress { get; internal set; }
 
+    /// <summary>The object that takes drag events for this press, or null when nothing there drags.</summary>
+    public GameObject PointerDrag { get; internal set; }
+
     /// <summary>The object under the pointer now (first hit), or null.</summary>
     public GameObject Hovered { get; internal set; }
 

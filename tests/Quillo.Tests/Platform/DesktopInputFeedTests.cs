@@ -1,0 +1,48 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Input;
+using Quillo.Platform;
+
+namespace Quillo.Tests.Platform;
+
+public class DesktopInputFeedTests
+{
+    static MouseState Mouse(int x, int y, bool left = false, int wheel = 0) =>
+        new(x, y, wheel, left ? ButtonState.Pressed : ButtonState.Released,
+            ButtonState.Released, ButtonState.Released, ButtonState.Released, ButtonState.Released);
+
+    [Fact]
+    public void Device_states_become_clicks_scrolls_keys_and_pasted_text()
+    {
+        var host = new HeadlessHost();
+        var input = host.Engine.Get<InputSystem>();
+        var log = new List<string>();
+        var button = host.Scene.CreateObject("button");
+        button.AddComponent(new PointerRecorder { log = log });
+        input.AddHitProvider(new RectHitProvider(0).Add(button, new Rectangle(0, 0, 100, 100)));
+        var typed = new List<string>();
+        input.TextTyped += typed.Add;
+        var feed = new DesktopInputFeed(input, readClipboard: () => "pasted");
+        var size = new Point(1280, 720);
+        var none = new KeyboardState();
+
+        void Frame(MouseState m, KeyboardState k, bool focused = true)
+        {
+            feed.Apply(m, k, size, focused);
+            host.Step();
+        }
+
+        Frame(Mouse(50, 50), none);
+        Frame(Mouse(50, 50, left: true), none);
+        Frame(Mouse(52, 50, left: true), none);
+        Frame(Mouse(52, 50), none);
+        Frame(Mouse(52, 50, wheel: 240), none);
+        Frame(Mouse(52, 50, wheel: 240), new KeyboardState(Keys.LeftControl, Keys.V));
+        Assert.True(input.IsDown(Keys.V));
+        Frame(Mouse(2000, 50, wheel: 240), new KeyboardState(Keys.LeftControl));
+        Frame(Mouse(2000, 50, wheel: 240), new KeyboardState(Keys.LeftControl), focused: false);
+
+        Assert.Equal(new[] { "button:enter", "button:down", "button:up", "button:click", "button:scroll 2", "button:exit" }, log);
+        Assert.Equal(new[] { "pasted" }, typed);
+        Assert.False(input.IsDown(Keys.LeftControl));
+    }
+}
