@@ -20,6 +20,18 @@ public sealed class Engine
     public TemplateRegistry Templates { get; } = new();
     public ScreenSettings Screen { get; } = new();
 
+    /// <summary>The folder for saves and preferences: the user's data folder unless a host points elsewhere.</summary>
+    public string DataFolder
+    {
+        get => dataFolder ?? GamePaths.DataFolder;
+        set { dataFolder = value; prefs = null; }
+    }
+    string dataFolder;
+
+    /// <summary>The device preference store in the data folder, opened on first use.</summary>
+    public DevicePrefs Prefs => prefs ??= DevicePrefs.Open(Path.Combine(DataFolder, DevicePrefs.FileName));
+    DevicePrefs prefs;
+
     /// <summary>True when a window and graphics device exist; false on the headless host.</summary>
     public bool HasGraphics { get; set; }
 

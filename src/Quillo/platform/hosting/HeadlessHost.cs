@@ -10,11 +10,17 @@ public sealed class HeadlessHost
 
     readonly FrameRunner runner;
 
-    public HeadlessHost(Action<Scene> build = null, int seed = 1, float frameTime = 1f / 60f, DateTime? wallStart = null)
+    /// <param name="dataFolder">Where saves and preferences go; a fresh temporary folder when null,
+    /// so tests never touch the player's files. Pass the same folder again to play a restart.</param>
+    public HeadlessHost(Action<Scene> build = null, int seed = 1, float frameTime = 1f / 60f, DateTime? wallStart = null,
+        string dataFolder = null)
     {
         FrameTime = frameTime;
         Clock = new FrameClock(wallStart ?? DefaultWallStart);
-        Engine = new Engine(Clock, new SeededRandom(seed));
+        Engine = new Engine(Clock, new SeededRandom(seed))
+        {
+            DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("quillo-test-").FullName,
+        };
         runner = new FrameRunner(Engine, Clock, build);
         Scene.ThrowOnError = true;
         Scene.Build();

@@ -1,0 +1,44 @@
+using Quillo.Core.Catalogue;
+using Quillo.Platform;
+
+namespace Quillo.Core;
+
+/// <summary>The catalogue on the game manager: read once in phase 2, shared read-only afterwards.</summary>
+public sealed partial class GameManager
+{
+    public Catalogue.Catalogue catalogue { get; private set; } = new();
+
+    public Dictionary<string, Level> levelList => catalogue.levelList;
+    public Dictionary<string, Quillo.Core.Catalogue.Material> materialList => catalogue.materialList;
+    public Dictionary<string, Ingredients> ingredientsList => catalogue.ingredientsList;
+    public Dictionary<string, Plates> plateList => catalogue.plateList;
+    public Dictionary<string, Decos> decoList => catalogue.decoList;
+    public Dictionary<string, Interior> interiorList => catalogue.interiorList;
+    public Dictionary<string, Sauce> sauceList => catalogue.sauceList;
+    public Dictionary<string, Recipe> recipeList => catalogue.recipeList;
+    public Dictionary<string, PlantPot> plantPotList => catalogue.plantPotList;
+    public Dictionary<string, Customer> customerList => catalogue.customerList;
+    public Dictionary<string, Contest> contestList => catalogue.contestList;
+    public Dictionary<string, DailyQuest> dailyQuestList => catalogue.dailyQuestList;
+    public Dictionary<string, LotteryLevel> lotteryLevelList => catalogue.lotteryLevelList;
+    public Dictionary<string, AdsBoostLevel> adsBoostLevelList => catalogue.adsBoostLevelList;
+    public Dictionary<string, List<string>> recipeLevelList => catalogue.recipeLevelList;
+    public Dictionary<string, List<string>> customerLevelList => catalogue.customerLevelList;
+    public DummyDataStore dds => catalogue.dds;
+
+    /// <summary>Where the catalogue comes from: the installed tables, or a test's own.</summary>
+    public Func<Catalogue.Catalogue> catalogueSource = () => new CatalogueLoader().load();
+
+    void loadGameData()
+    {
+        try
+        {
+            catalogue = catalogueSource();
+        }
+        catch (CatalogueLoadException e)
+        {
+            string where = e.key == null ? $"table \"{e.table}\"" : $"table \"{e.table}\", key \"{e.key}\"";
+            throw new StartupException(new StartupFailure("ui/error_title", $"{where}: {e.Message}"), e);
+        }
+    }
+}

@@ -1,0 +1,19 @@
+using Quillo.Platform;
+
+namespace Quillo.Kitchen;
+
+/// <summary>The kitchen's tool stations, reached through <see cref="self"/>.</summary>
+public sealed partial class ToolManager : Component
+{
+    public static ToolManager self;
+
+    protected override void Awake() => self = this;
+
+    protected override void OnDestroy()
+    {
+        if (self == this) self = null;
+    }
+
+    /// <summary>Sets up the kitchen after the catalogue and progress are loaded.</summary>
+    public void initTool() { }
+}

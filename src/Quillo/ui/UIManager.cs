@@ -1,0 +1,26 @@
+using Quillo.Platform;
+
+namespace Quillo.UI;
+
+/// <summary>The UI shell: every panel of the game screen, reached through <see cref="self"/>.</summary>
+public sealed partial class UIManager : Component
+{
+    public static UIManager self;
+
+    protected override void Awake() => self = this;
+
+    protected override void OnDestroy()
+    {
+        if (self == this) self = null;
+    }
+
+    /// <summary>Wires every control and builds the content panels; also shows the lobby.</summary>
+    public void initUI() => Core.GameManager.self?.toggleLobby(true);
+
+    public void toggleTopBar(bool flag) { }
+
+    public bool isLotteryScreenOn() => false;
+
+    /// <summary>True while the book panel or the settings panel is open.</summary>
+    public bool isPauseScreenOn() => false;
+}

@@ -1,0 +1,109 @@
+using Quillo.Core;
+using Quillo.Platform;
+
+namespace Quillo.Tests.Core;
+
+public class GameLoopsTests
+{
+    static (HeadlessHost host, GameManager gm, List<(string loop, double at)> steps) startedGame()
+    {
+        GameManager gm = null;
+        var host = new HeadlessHost(scene =>
+        {
+            gm = TestScenes.AddGameManager(scene, questLoopTime: 30);
+        });
+        host.Step();
+        var steps = new List<(string, double)>();
+        double start = host.Clock.Time;
+        gm.loopStepped += name => steps.Add((name, host.Clock.Time - start));
+        gm.startGame();
+        return (host, gm, steps);
+    }
+
+    [Fact]
+    public void Start_runs_the_loops_in_order_with_their_first_step_delays()
+    {
+        var (host, gm, steps) = startedGame();
+        Assert.Equal(new[] { "cooking", "boost_countdown", "day", "quest_results", "garden_results", "server_time" },
+            steps.Select(s => s.loop));
+
+        host.RunSeconds(301);
+        double first(string loop) => steps.First(s => s.loop == loop).at;
+        Assert.InRange(first("pause_check"), 0.5, 0.52);
+        Assert.InRange(first("save_short"), 1.0, 1.02);
+        Assert.InRange(first("quest_dispatch"), 30.0, 30.05);
+        Assert.InRange(first("save_long"), 60.0, 60.05);
+        Assert.InRange(first("backup"), 300.0, 300.1);
+
+        // The short save comes a second after the click, before any ten-second wait, then every ten.
+        var shortSaves = steps.Where(s => s.loop == "save_short").Select(s => s.at).Take(3).ToArray();
+        Assert.InRange(shortSaves[1] - shortSaves[0], 10.0, 10.05);
+        Assert.DoesNotContain(steps, s => s.loop == "attendance");
+        Assert.True(gm.isLoopRunning("attendance"));
+    }
+
+    [Fact]
+    public void Attendance_waits_for_the_server_time_then_runs_once_and_ends()
+    {
+        var (host, gm, steps) = startedGame();
+        host.RunSeconds(20);
+        gm.isUtimeInit = true;
+        host.RunSeconds(6);
+        Assert.Single(steps, s => s.loop == "attendance");
+        Assert.False(gm.isLoopRunning("attendance"));
+    }
+
+    [Fact]
+    public void A_pause_stops_the_gated_loops_but_not_the_saves()
+    {
+        var (host, gm, steps) = startedGame();
+        host.RunSeconds(2);
+        gm.isCutPause = true;
+        steps.Clear();
+        host.RunSeconds(20);
+        var ran = steps.Select(s => s.loop).Distinct().ToArray();
+        Assert.DoesNotContain("cooking", ran);
+        Assert.DoesNotContain("day", ran);
+        Assert.DoesNotContain("garden_results", ran);
+        Assert.Contains("save_short", ran);
+
+        gm.isCutPause = false;
+        gm.isWagonMode = true;
+        steps.Clear();
+        host.RunSeconds(3);
+        ran = steps.Select(s => s.loop).Distinct().ToArray();
+        Assert.Contains("cooking", ran);
+        Assert.DoesNotContain("quest_results", ran);
+        Assert.DoesNotContain("garden_results", ran);
+    }
+
+    [Fact]
+    public void A_first_start_gets_the_starter_stock_and_a_later_one_does_not()
+    {
+        var (_, gm, _) = startedGame();
+        Assert.Equal(new[] { ("cockroach", 10), ("onion", 10), ("garlic", 10) },
+            gm.ingInfoList.Select(i => (i.name, i.count)));
+
+        GameManager second = null;
+        var host = new HeadlessHost(scene => second = TestScenes.AddGameManager(scene));
+        host.Step();
+        second.ingInfoList.Add(new Quillo.Core.Progress.IngInfo { name = "fish", count = 1 });
+        second.startGame();
+        Assert.Single(second.ingInfoList);
+    }
+
+    [Theory]
+    [InlineData(1, 45)]
+    [InlineData(0, 60)]
+    public void Battery_setting_picks_the_frame_rate(int battery, int fps)
+    {
+        var host = new HeadlessHost(scene =>
+        {
+            scene.Engine.Prefs.SetInt("config_battery", battery);
+            TestScenes.AddGameManager(scene);
+        });
+        Assert.Equal(fps, host.Engine.Screen.TargetFrameRate);
+        Assert.False(host.Engine.Screen.VSync);
+        Assert.True(host.Engine.Screen.NeverSleep);
+    }
+}
