@@ -134,6 +134,8 @@ public sealed partial class GameManager : Component
     /// <summary>The pointer's drag threshold: half a centimetre at the screen's dots per inch.</summary>
     void setDragThreshold()
     {
+        if (Engine.Get<InputSystem>() is { } input)
+            input.DragThresholdPixels = InputSystem.CentimetresToPixels(0.5f, Engine.Screen.Dpi);
     }
 
     public void toggleLobby(bool flag) => lobbyObj?.SetActive(flag);
