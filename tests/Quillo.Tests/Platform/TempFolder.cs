@@ -1,15 +1,22 @@
 namespace Quillo.Tests.Platform;
 
-/// <summary>A fresh folder under the system's temporary folder, removed on dispose.</summary>
-public sealed class TempFolder : IDisposable
+/// <summary>A folder of its own for one test, removed afterwards.</summary>
+sealed class TempFolder : IDisposable
 {
-    public string Path { get; } = Directory.CreateTempSubdirectory("quillo-test-").FullName;
+    public TempFolder() => Directory.CreateDirectory(Path = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "quillo-" + Guid.NewGuid().ToString("N")));
 
-    public string File(string name) => System.IO.Path.Combine(Path, name);
+    public string Path { get; }
+
+    public string File(string relative, string text = null)
+    {
+        var full = System.IO.Path.Combine(Path, relative);
+        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(full));
+        if (text != null) System.IO.File.WriteAllText(full, text);
+        return full;
+    }
 
     public void Dispose()
     {
-        try { Directory.Delete(Path, recursive: true); }
-        catch (IOException) { }
+        try { Directory.Delete(Path, recursive: true); } catch (IOException) { }
     }
 }
