@@ -32,6 +32,21 @@ public sealed class Engine
     public DevicePrefs Prefs => prefs ??= DevicePrefs.Open(Path.Combine(DataFolder, DevicePrefs.FileName));
     DevicePrefs prefs;
 
+    /// <summary>The game's resources folder (pictures, sounds, texts, data tables).</summary>
+    public string ResourcesRoot
+    {
+        get => resourcesRoot ?? ResourceStore.DefaultRoot;
+        set { resourcesRoot = value; resources = null; localization = null; }
+    }
+    string resourcesRoot;
+
+    public ResourceStore Resources => resources ??= new ResourceStore(ResourcesRoot);
+    ResourceStore resources;
+
+    /// <summary>The texts of every language in the resources, with the choice kept in the preferences.</summary>
+    public Localization Localization => localization ??= Localization.Open(ResourcesRoot, Prefs);
+    Localization localization;
+
     /// <summary>True when a window and graphics device exist; false on the headless host.</summary>
     public bool HasGraphics { get; set; }
 
