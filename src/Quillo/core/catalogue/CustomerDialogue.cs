@@ -1,3 +1,5 @@
+using Quillo.Platform;
+
 namespace Quillo.Core.Catalogue;
 
 /// <summary>
@@ -6,29 +8,27 @@ namespace Quillo.Core.Catalogue;
 /// </summary>
 public static class CustomerDialogue
 {
-    public static string getName(Customer customer, Func<string, string> translate) =>
-        translate("names/cs_" + customer.name);
+    public static string getName(Customer customer, Localization texts) => texts.Translate("names/cs_" + customer.name);
 
-    public static string getCommonDialog(Customer c, int index, string languageCode, Func<string, string> translate) =>
-        line(c, c.common_dialogue, c.celeb_common_dialogue, index, languageCode, translate);
+    public static string getCommonDialog(Customer c, int index, Localization texts) =>
+        line(c, c.common_dialogue, c.celeb_common_dialogue, index, texts);
 
-    public static string getOrderDialog(Customer c, int index, string languageCode, Func<string, string> translate) =>
-        line(c, c.order_dialogue, c.celeb_order_dialogue, index, languageCode, translate);
+    public static string getOrderDialog(Customer c, int index, Localization texts) =>
+        line(c, c.order_dialogue, c.celeb_order_dialogue, index, texts);
 
-    public static string getFeedbackDialog(Customer c, int index, string languageCode, Func<string, string> translate) =>
-        line(c, c.feedback_dialogue, c.celeb_feedback_dialogue, index, languageCode, translate);
+    public static string getFeedbackDialog(Customer c, int index, Localization texts) =>
+        line(c, c.feedback_dialogue, c.celeb_feedback_dialogue, index, texts);
 
-    public static string getFeedbackDialog2(Customer c, int index, string languageCode, Func<string, string> translate) =>
-        line(c, c.feedback_dialogue2, c.celeb_feedback_dialogue2, index, languageCode, translate);
+    public static string getFeedbackDialog2(Customer c, int index, Localization texts) =>
+        line(c, c.feedback_dialogue2, c.celeb_feedback_dialogue2, index, texts);
 
     // A celebrity with fewer raw lines than term keys falls back to the translated line past the
     // end of its own list; an index past both lists gives no text.
-    static string line(Customer c, List<string> terms, List<string> celebLines, int index,
-        string languageCode, Func<string, string> translate)
+    static string line(Customer c, List<string> terms, List<string> celebLines, int index, Localization texts)
     {
-        if (languageCode == "ko" && c.is_celebrity && celebLines != null && celebLines.Count > 0
+        if (texts.CurrentLanguageCode == "ko" && c.is_celebrity && celebLines is { Count: > 0 }
             && index >= 0 && index < celebLines.Count)
             return celebLines[index];
-        return terms != null && index >= 0 && index < terms.Count ? translate(terms[index]) : "";
+        return terms != null && index >= 0 && index < terms.Count ? texts.Translate(terms[index]) : "";
     }
 }
