@@ -47,6 +47,11 @@ public sealed class Engine
     public Localization Localization => localization ??= Localization.Open(ResourcesRoot, Prefs);
     Localization localization;
 
+    /// <summary>Sound on the device, opened on first use; silent when there is no window (the headless host)
+    /// or no sound device.</summary>
+    public AudioService Audio => audio ??= new AudioService(Clock, Resources, silent: !HasGraphics);
+    AudioService audio;
+
     /// <summary>True when a window and graphics device exist; false on the headless host.</summary>
     public bool HasGraphics { get; set; }
 
