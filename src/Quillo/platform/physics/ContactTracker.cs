@@ -1,0 +1,202 @@
+using Microsoft.Xna.Framework;
+using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Dynamics;
+using nkast.Aether.Physics2D.Dynamics.Contacts;
+
+namespace Quillo.Platform;
+
+/// <summary>
+/// Finds the touching solid pairs and overlapping trigger pairs after each step, compares them
+/// with the previous step's, and calls the enter, stay and exit handlers of both sides.
+/// </summary>
+internal sealed class ContactTracker
+{
+    readonly struct Pair
+    {
+        public Pair(Collider2D a, Collider2D b, bool trigger)
+        {
+            A = a;
+            B = b;
+            Trigger = trigger;
+        }
+
+        public Collider2D A { get; }
+        public Collider2D B { get; }
+        public bool Trigger { get; }
+        public long Key => Keyed(A, B);
+    }
+
+    readonly PhysicsWorld2D world;
+    List<Pair> previous = new(), current = new();
+    HashSet<long> previousKeys = new(), currentKeys = new();
+    readonly Dictionary<long, Contact> touching = new();
+    readonly List<Component> handlerBuffer = new();
+
+    // State of the trigger query in progress, kept in fields so the callback does not allocate.
+    Collider2D querySensor;
+    Fixture queryFixture;
+    readonly QueryReportFixtureDelegate triggerQuery;
+
+    public ContactTracker(PhysicsWorld2D world)
+    {
+        this.world = world;
+        triggerQuery = OnTriggerCandidate;
+    }
+
+    static long Keyed(Collider2D a, Collider2D b) =>
+        a.id < b.id ? ((long)a.id << 32) | (uint)b.id : ((long)b.id << 32) | (uint)a.id;
+
+    public void Update()
+    {
+        (previous, current) = (current, previous);
+        (previousKeys, currentKeys) = (currentKeys, previousKeys);
+        current.Clear();
+        currentKeys.Clear();
+        touching.Clear();
+        FindCollisions();
+        FindTriggers();
+        Deliver();
+    }
+
+    void FindCollisions()
+    {
+        var head = world.Aether.ContactList;
+        for (var c = head.Next; c != head; c = c.Next)
+        {
+            if (!c.IsTouching || !c.Enabled) continue;
+            if (c.FixtureA.Tag is not Collider2D a || c.FixtureB.Tag is not Collider2D b) continue;
+            if (!a.IsActiveAndEnabled || !b.IsActiveAndEnabled) continue;
+            var pair = new Pair(a, b, false);
+            if (currentKeys.Add(pair.Key))
+            {
+                current.Add(pair);
+                touching[pair.Key] = c;
+            }
+        }
+    }
+
+    void FindTriggers()
+    {
+        var all = world.Colliders;
+        for (int i = 0; i < all.Count; i++)
+        {
+            var sensor = all[i];
+            if (!sensor.IsTrigger || !sensor.IsActiveAndEnabled) continue;
+            querySensor = sensor;
+            foreach (var f in sensor.fixtures)
+            {
+                if (f.Body == null || !f.Body.Enabled) continue;
+                queryFixture = f;
+                f.GetAABB(out var box, 0);
+                world.Aether.QueryAABB(triggerQuery, ref box);
+            }
+        }
+        querySensor = null;
+        queryFixture = null;
+    }
+
+    bool OnTriggerCandidate(Fixture other)
+    {
+        if (other.Tag is not Collider2D c || c == querySensor || !c.IsActiveAndEnabled) return true;
+        var sensor = querySensor;
+        // Two static colliders never meet, nor do two colliders of one body.
+        if (sensor.attached == null && c.attached == null) return true;
+        if (sensor.attached == c.attached) return true;
+        if (!world.LayersCollide(sensor.GameObject.Layer, c.GameObject.Layer)) return true;
+        long key = Keyed(sensor, c);
+        if (currentKeys.Contains(key)) return true;
+        queryFixture.Body.GetTransform(out var xfA);
+        other.Body.GetTransform(out var xfB);
+        if (!Collision.TestOverlap(queryFixture.Shape, 0, other.Shape, 0, ref xfA, ref xfB)) return true;
+        currentKeys.Add(key);
+        current.Add(new Pair(sensor, c, true));
+        return true;
+    }
+
+    void Deliver()
+    {
+        // Exits first, so an object passing from one zone into the next leaves before it arrives.
+        foreach (var p in previous)
+            if (!currentKeys.Contains(p.Key)) Send(p, Phase.Exit, null);
+        foreach (var p in current)
+            Send(p, previousKeys.Contains(p.Key) ? Phase.Stay : Phase.Enter, touching.GetValueOrDefault(p.Key));
+    }
+
+    enum Phase { Enter, Stay, Exit }
+
+    void Send(in Pair p, Phase phase, Contact contact)
+    {
+        if (p.Trigger)
+        {
+            SendTrigger(p.A, p.B, phase);
+            SendTrigger(p.B, p.A, phase);
+            return;
+        }
+        Vector2 normal = Vector2.Zero;
+        Vector2[] points = Array.Empty<Vector2>();
+        if (contact != null)
+        {
+            contact.GetWorldManifold(out normal, out var manifoldPoints);
+            int count = Math.Min(contact.Manifold.PointCount, 2);
+            points = new Vector2[count];
+            for (int i = 0; i < count; i++) points[i] = manifoldPoints[i];
+            // Aether's normal points from A to B.
+            if (contact.FixtureA.Tag != p.A) normal = -normal;
+        }
+        var va = p.A.attached?.Velocity ?? Vector2.Zero;
+        var vb = p.B.attached?.Velocity ?? Vector2.Zero;
+        SendCollision(p.A, new Collision2D(p.B, p.A, -normal, points, vb - va), phase);
+        SendCollision(p.B, new Collision2D(p.A, p.B, normal, points, va - vb), phase);
+    }
+
+    void SendTrigger(Collider2D self, Collider2D other, Phase phase)
+    {
+        foreach (var target in Receivers(self))
+        {
+            Collect(target);
+            foreach (var h in handlerBuffer)
+            {
+                if (!h.IsActiveAndEnabled) continue;
+                switch (phase)
+                {
+                    case Phase.Enter when h is ITriggerEnter2D e: world.Scene.Guard(() => e.OnTriggerEnter2D(other)); break;
+                    case Phase.Stay when h is ITriggerStay2D s: world.Scene.Guard(() => s.OnTriggerStay2D(other)); break;
+                    case Phase.Exit when h is ITriggerExit2D x: world.Scene.Guard(() => x.OnTriggerExit2D(other)); break;
+                }
+            }
+        }
+    }
+
+    void SendCollision(Collider2D self, Collision2D collision, Phase phase)
+    {
+        foreach (var target in Receivers(self))
+        {
+            Collect(target);
+            foreach (var h in handlerBuffer)
+            {
+                if (!h.IsActiveAndEnabled) continue;
+                switch (phase)
+                {
+                    case Phase.Enter when h is ICollisionEnter2D e: world.Scene.Guard(() => e.OnCollisionEnter2D(collision)); break;
+                    case Phase.Stay when h is ICollisionStay2D s: world.Scene.Guard(() => s.OnCollisionStay2D(collision)); break;
+                    case Phase.Exit when h is ICollisionExit2D x: world.Scene.Guard(() => x.OnCollisionExit2D(collision)); break;
+                }
+            }
+        }
+    }
+
+    static IEnumerable<GameObject> Receivers(Collider2D c)
+    {
+        var own = c.GameObject;
+        if (own == null || own.IsDestroyed) yield break;
+        yield return own;
+        var body = c.attached?.GameObject;
+        if (body != null && body != own && !body.IsDestroyed) yield return body;
+    }
+
+    void Collect(GameObject obj)
+    {
+        handlerBuffer.Clear();
+        foreach (var c in obj.Components) handlerBuffer.Add(c);
+    }
+}
