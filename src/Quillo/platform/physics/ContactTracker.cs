@@ -149,39 +149,34 @@ internal sealed class ContactTracker
         SendCollision(p.B, new Collision2D(p.A, p.B, normal, points, va - vb), phase);
     }
 
-    void SendTrigger(Collider2D self, Collider2D other, Phase phase)
+    void SendTrigger(Collider2D self, Collider2D other, Phase phase) => Notify(self, h =>
     {
-        foreach (var target in Receivers(self))
+        switch (phase)
         {
-            Collect(target);
-            foreach (var h in handlerBuffer)
-            {
-                if (!h.IsActiveAndEnabled) continue;
-                switch (phase)
-                {
-                    case Phase.Enter when h is ITriggerEnter2D e: world.Scene.Guard(() => e.OnTriggerEnter2D(other)); break;
-                    case Phase.Stay when h is ITriggerStay2D s: world.Scene.Guard(() => s.OnTriggerStay2D(other)); break;
-                    case Phase.Exit when h is ITriggerExit2D x: world.Scene.Guard(() => x.OnTriggerExit2D(other)); break;
-                }
-            }
+            case Phase.Enter when h is ITriggerEnter2D e: e.OnTriggerEnter2D(other); break;
+            case Phase.Stay when h is ITriggerStay2D s: s.OnTriggerStay2D(other); break;
+            case Phase.Exit when h is ITriggerExit2D x: x.OnTriggerExit2D(other); break;
         }
-    }
+    });
 
-    void SendCollision(Collider2D self, Collision2D collision, Phase phase)
+    void SendCollision(Collider2D self, Collision2D collision, Phase phase) => Notify(self, h =>
+    {
+        switch (phase)
+        {
+            case Phase.Enter when h is ICollisionEnter2D e: e.OnCollisionEnter2D(collision); break;
+            case Phase.Stay when h is ICollisionStay2D s: s.OnCollisionStay2D(collision); break;
+            case Phase.Exit when h is ICollisionExit2D x: x.OnCollisionExit2D(collision); break;
+        }
+    });
+
+    /// <summary>Calls every enabled component of the collider's receivers, each guarded on its own.</summary>
+    void Notify(Collider2D self, Action<Component> call)
     {
         foreach (var target in Receivers(self))
         {
             Collect(target);
             foreach (var h in handlerBuffer)
-            {
-                if (!h.IsActiveAndEnabled) continue;
-                switch (phase)
-                {
-                    case Phase.Enter when h is ICollisionEnter2D e: world.Scene.Guard(() => e.OnCollisionEnter2D(collision)); break;
-                    case Phase.Stay when h is ICollisionStay2D s: world.Scene.Guard(() => s.OnCollisionStay2D(collision)); break;
-                    case Phase.Exit when h is ICollisionExit2D x: world.Scene.Guard(() => x.OnCollisionExit2D(collision)); break;
-                }
-            }
+                if (h.IsActiveAndEnabled) world.Scene.Guard(() => call(h));
         }
     }
 
