@@ -30,7 +30,6 @@ public class GameTuningTests
     public void The_shipped_tuning_file_sets_every_tuning_value()
     {
         var root = Quillo.Platform.ResourceStore.DefaultRoot;
-        if (!File.Exists(Path.Combine(root, GameTuning.FILE_NAME))) return;
         var gm = new GameManager();
         GameTuning.load(root).applyTo(gm);
         Assert.True(gm.customerInterval > 0 && gm.questLoopTime > 0 && gm.panCookPower > 0 && gm.maxQuestCount > 0);
