@@ -1,6 +1,77 @@
+using Microsoft.Xna.Framework.Graphics;
+using Quillo.Core;
+using Quillo.Platform;
+
 namespace Quillo.Desktop;
 
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    public static int Main(string[] args)
+    {
+        DesktopOptions options;
+        Script script;
+        try { options = DesktopOptions.Parse(args); }
+        catch (ArgumentException e)
+        {
+            Console.Error.WriteLine("quillo: " + e.Message);
+            Console.Error.WriteLine(DesktopOptions.Usage);
+            return 2;
+        }
+        if (options.Help) { Console.WriteLine(DesktopOptions.Usage); return 0; }
+        try { script = LoadScript(options); }
+        catch (Exception e) when (e is ScriptException or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"quillo: {options.ScriptFile}: {e.Message}");
+            return 2;
+        }
+
+        try
+        {
+            FontService.Default.EnsureLoaded();
+            var clock = new FrameClock();
+            var engine = new Engine(clock, SeededRandom.FromEntropy());
+            var runner = new FrameRunner(engine, clock, GameScene.Build);
+            using var host = new GameHost(runner, options.Width, options.Height);
+            if (script != null) host.Script = new ScriptRunner(script, host);
+            host.Run();
+            if (host.StartupError != null) return CannotStart(host.StartupError.Message);
+            return host.ExitCode;
+        }
+        catch (StartupException e)
+        {
+            return CannotStart(e.Message);
+        }
+        catch (NoSuitableGraphicsDeviceException e)
+        {
+            return CannotStart("no OpenGL graphics device is available (" + e.Message + ").");
+        }
+        catch (Exception e)
+        {
+            var report = Path.Combine(Path.GetTempPath(), "quillo-crash.txt");
+            try { File.WriteAllText(report, e.ToString()); } catch (IOException) { report = null; }
+            Console.Error.WriteLine($"Quillo stopped after an internal error: {e.Message}");
+            if (report != null) Console.Error.WriteLine($"Details are in {report}.");
+            return 1;
+        }
+    }
+
+    /// <summary>The script to play: the file's commands, then the start-up screenshot and quit if asked for.</summary>
+    static Script LoadScript(DesktopOptions options)
+    {
+        Script script = null;
+        if (options.ScriptFile != null) script = Script.Load(options.ScriptFile);
+        if (options.Screenshot == null) return script;
+        return (script ?? Script.Parse("")).Then(new[]
+        {
+            new ScriptCommand(0, ScriptVerb.Wait, Seconds: 1),
+            new ScriptCommand(0, ScriptVerb.Screenshot, Path: options.Screenshot),
+            new ScriptCommand(0, ScriptVerb.Quit),
+        });
+    }
+
+    static int CannotStart(string message)
+    {
+        Console.Error.WriteLine("Quillo could not start: " + message);
+        return 1;
+    }
 }

@@ -10,7 +10,17 @@ namespace Quillo.Platform;
 public sealed class Camera : Component
 {
     public float OrthographicSize { get; set; } = AspectFit.ReferenceHeight / 200f;
-    public ViewportRect Viewport { get; set; } = ViewportRect.Full;
+    ViewportRect viewport = ViewportRect.Full;
+
+    public ViewportRect Viewport
+    {
+        get => viewport;
+        set { viewport = value; FittedTo16x9 = false; }
+    }
+
+    /// <summary>True after <see cref="FitTo16x9"/> until the viewport is set by hand; the window
+    /// host fits such cameras again whenever the window changes size.</summary>
+    public bool FittedTo16x9 { get; private set; }
     public int Depth { get; set; }
 
     /// <summary>Bit mask of the layers this camera draws.</summary>
@@ -28,7 +38,11 @@ public sealed class Camera : Component
     }
 
     /// <summary>Sets the viewport to the letterboxed 16:9 picture of a window of this size.</summary>
-    public void FitTo16x9(int screenWidth, int screenHeight) => Viewport = AspectFit.Viewport(screenWidth, screenHeight);
+    public void FitTo16x9(int screenWidth, int screenHeight)
+    {
+        Viewport = AspectFit.Viewport(screenWidth, screenHeight);
+        FittedTo16x9 = true;
+    }
 
     public Rectangle PixelViewport(int screenWidth, int screenHeight) => new(
         (int)MathF.Round(Viewport.X * screenWidth), (int)MathF.Round(Viewport.Y * screenHeight),

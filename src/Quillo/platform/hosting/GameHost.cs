@@ -1,0 +1,223 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Microsoft.Xna.Framework.Input;
+
+namespace Quillo.Platform;
+
+/// <summary>
+/// The desktop window: runs the frame loop (update, then draw) on a fixed time step, applies the
+/// screen settings the game asks for, keeps cameras fitted to 16:9 as the window changes, toggles
+/// full screen on F11 or Alt+Enter, reports focus, and raises the engine's quit event before the
+/// window closes. Start-up failures end the run with <see cref="StartupError"/> set.
+/// </summary>
+public sealed class GameHost : Game, IScriptHost, IScreenCapture
+{
+    readonly GraphicsDeviceManager graphics;
+    readonly FrameRunner runner;
+    readonly FontService fonts;
+    SceneRenderer renderer;
+    KeyboardState lastKeys;
+    Point windowedSize;
+    int appliedFrameRate, errorsSeen;
+    bool? appliedNeverSleep;
+    bool quitRaised, exiting, resizing;
+
+    public GameHost(FrameRunner runner, int width = AspectFit.ReferenceWidth, int height = AspectFit.ReferenceHeight, FontService fonts = null)
+    {
+        this.runner = runner;
+        this.fonts = fonts ?? FontService.Default;
+        windowedSize = new Point(width, height);
+        graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = width,
+            PreferredBackBufferHeight = height,
+            PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
+            GraphicsProfile = GraphicsProfile.HiDef,
+            SynchronizeWithVerticalRetrace = false,
+            HardwareModeSwitch = false,
+        };
+        IsFixedTimeStep = true;
+        IsMouseVisible = true;
+        Window.Title = "Quillo";
+        Window.AllowUserResizing = true;
+        Engine.QuitRequested += OnQuitRequested;
+    }
+
+    public Engine Engine => runner.Engine;
+    public Scene Scene => runner.Scene;
+
+    /// <summary>A script played on the frame loop, if any.</summary>
+    public ScriptRunner Script { get; set; }
+
+    /// <summary>Set when start-up failed; the run ends and the program reports it.</summary>
+    public StartupException StartupError { get; private set; }
+
+    /// <summary>Non-zero when the run failed (start-up, or a script step).</summary>
+    public int ExitCode => StartupError != null || Script is { Failed: true } ? 1 : 0;
+
+    public Point WindowSize => new(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        fonts.EnsureLoaded();
+        renderer = new SceneRenderer(GraphicsDevice, fonts);
+        Engine.HasGraphics = true;
+        Engine.Set(fonts);
+        Engine.Set<IScreenCapture>(this);
+        Engine.Screen.Dpi = SdlVideo.DisplayDpi() ?? Engine.Screen.Dpi;
+        appliedNeverSleep = SdlVideo.ScreenSaverEnabled() is { } enabled ? !enabled : null;
+        Window.ClientSizeChanged += (_, _) => OnResize();
+        Activated += (_, _) => Engine.Screen.SetFocus(true);
+        Deactivated += (_, _) => Engine.Screen.SetFocus(false);
+        SyncScreenSize();
+        Scene.Build();
+        ApplySettings();
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        if (StartupError != null) return;
+        ReadHostKeys();
+        Script?.Tick();
+        runner.Frame((float)gameTime.ElapsedGameTime.TotalSeconds);
+        CheckStartupErrors();
+        ApplySettings();
+        base.Update(gameTime);
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        renderer.Draw(Scene, null);
+        base.Draw(gameTime);
+    }
+
+    public void SaveScreenshot(string path, float scale = 1f)
+    {
+        if (scale <= 0 || scale > 4) throw new ArgumentException("A screenshot is between 0 and 4 times the window size.");
+        var size = WindowSize;
+        FrameCapture.SavePng(renderer, Scene, Math.Max(1, (int)MathF.Round(size.X * scale)), Math.Max(1, (int)MathF.Round(size.Y * scale)), path);
+    }
+
+    public bool HandleHostKey(Keys key)
+    {
+        if (key != Keys.F11) return false;
+        Engine.Screen.FullScreen = !Engine.Screen.FullScreen;
+        return true;
+    }
+
+    public void Quit() => Exit();
+
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        exiting = true;
+        if (!quitRaised)
+        {
+            quitRaised = true;
+            try { Engine.RequestQuit(); }
+            catch (Exception e) { Log.Error("While quitting: " + e); }
+        }
+        base.OnExiting(sender, args);
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing) renderer?.Dispose();
+        base.Dispose(disposing);
+    }
+
+    void OnQuitRequested()
+    {
+        quitRaised = true;
+        if (!exiting) Exit();
+    }
+
+    void ReadHostKeys()
+    {
+        var keys = Keyboard.GetState();
+        bool Pressed(Keys k) => keys.IsKeyDown(k) && !lastKeys.IsKeyDown(k);
+        bool alt = keys.IsKeyDown(Keys.LeftAlt) || keys.IsKeyDown(Keys.RightAlt);
+        if (Pressed(Keys.F11) || (alt && Pressed(Keys.Enter))) HandleHostKey(Keys.F11);
+        lastKeys = keys;
+    }
+
+    void CheckStartupErrors()
+    {
+        var errors = Scene.Errors;
+        for (; errorsSeen < errors.Count; errorsSeen++)
+            if (errors[errorsSeen] is StartupException failure && StartupError == null)
+            {
+                StartupError = failure;
+                Exit();
+            }
+    }
+
+    void ApplySettings()
+    {
+        var s = Engine.Screen;
+        int rate = s.TargetFrameRate > 0 ? s.TargetFrameRate : 60;
+        if (rate != appliedFrameRate)
+        {
+            TargetElapsedTime = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / rate);
+            appliedFrameRate = rate;
+        }
+        if (s.NeverSleep != appliedNeverSleep)
+        {
+            SdlVideo.SetScreenSaver(!s.NeverSleep);
+            appliedNeverSleep = s.NeverSleep;
+        }
+        bool changed = false;
+        if (s.VSync != graphics.SynchronizeWithVerticalRetrace)
+        {
+            graphics.SynchronizeWithVerticalRetrace = s.VSync;
+            changed = true;
+        }
+        if (s.FullScreen != graphics.IsFullScreen)
+        {
+            if (s.FullScreen)
+            {
+                windowedSize = WindowSize;
+                var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+                graphics.PreferredBackBufferWidth = mode.Width;
+                graphics.PreferredBackBufferHeight = mode.Height;
+            }
+            else
+            {
+                graphics.PreferredBackBufferWidth = windowedSize.X;
+                graphics.PreferredBackBufferHeight = windowedSize.Y;
+            }
+            graphics.IsFullScreen = s.FullScreen;
+            changed = true;
+        }
+        if (!changed) return;
+        resizing = true;
+        graphics.ApplyChanges();
+        resizing = false;
+        SyncScreenSize();
+    }
+
+    void OnResize()
+    {
+        if (resizing) return;
+        var bounds = Window.ClientBounds;
+        if (bounds.Width <= 0 || bounds.Height <= 0) return;
+        if (bounds.Width != graphics.PreferredBackBufferWidth || bounds.Height != graphics.PreferredBackBufferHeight)
+        {
+            resizing = true;
+            graphics.PreferredBackBufferWidth = bounds.Width;
+            graphics.PreferredBackBufferHeight = bounds.Height;
+            graphics.ApplyChanges();
+            resizing = false;
+        }
+        SyncScreenSize();
+    }
+
+    void SyncScreenSize()
+    {
+        var size = WindowSize;
+        Engine.Screen.Width = size.X;
+        Engine.Screen.Height = size.Y;
+        foreach (var camera in Scene.FindComponents<Camera>())
+            if (camera.FittedTo16x9) camera.FitTo16x9(size.X, size.Y);
+    }
+}

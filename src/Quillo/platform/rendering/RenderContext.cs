@@ -1,0 +1,175 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Quillo.Platform;
+
+/// <summary>
+/// What a drawing step is given for one camera: the camera, its viewport, the two coordinate spaces
+/// (world units, and the 1280x720 picture with y down), textures for sprites, and quad and text
+/// drawing into the current <see cref="Space"/>. Colours are straight (not premultiplied); the
+/// context premultiplies them. Draws are batched: consecutive quads with one texture are one call.
+/// </summary>
+public sealed class RenderContext
+{
+    readonly QuadBatch batch;
+    readonly MaskStencil masks;
+    readonly Stack<Rectangle> clips = new();
+    static readonly RasterizerState scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+    Texture2D white;
+    MaskInteraction maskInteraction;
+
+    internal RenderContext(QuadBatch batch, MaskStencil masks, FontService fonts)
+    {
+        this.batch = batch;
+        this.masks = masks;
+        Fonts = fonts;
+    }
+
+    public Camera Camera { get; private set; }
+    public GraphicsDevice GraphicsDevice => batch.Device;
+    public FontService Fonts { get; }
+
+    /// <summary>The camera's viewport in pixels of the target being drawn.</summary>
+    public Rectangle Viewport { get; private set; }
+
+    /// <summary>World units to clip space, for this camera.</summary>
+    public Matrix WorldToClip { get; private set; }
+
+    /// <summary>Pixels of the 1280x720 reference picture (origin top-left, y down) to clip space; the
+    /// picture covers the camera's viewport.</summary>
+    public Matrix PictureToClip { get; } = Matrix.CreateOrthographicOffCenter(0, AspectFit.ReferenceWidth, AspectFit.ReferenceHeight, 0, -1, 1);
+
+    /// <summary>Target pixels per picture pixel: 1 at 1280x720, 2 for a double-size screenshot.</summary>
+    public float PictureScale => Viewport.Height / (float)AspectFit.ReferenceHeight;
+
+    /// <summary>The space the draw calls take coordinates in; starts as <see cref="WorldToClip"/> for each drawing step.</summary>
+    public Matrix Space
+    {
+        get => batch.Transform;
+        set => batch.Transform = value;
+    }
+
+    /// <summary>Sorting order of the step being drawn; sprite masks with a custom range look at it.</summary>
+    public int SortingOrder { get; private set; }
+
+    /// <summary>Whether the following draws show only inside, only outside, or regardless of the sprite masks.</summary>
+    public MaskInteraction MaskInteraction
+    {
+        get => maskInteraction;
+        set
+        {
+            maskInteraction = value;
+            batch.DepthStencil = masks.Test(value, SortingOrder);
+        }
+    }
+
+    /// <summary>A 1x1 white texture, for filled rectangles.</summary>
+    public Texture2D White => white ??= MakeWhite(batch.Device);
+
+    /// <summary>The sprite's texture on this device (uploaded now if its pixels changed).</summary>
+    public Texture2D Texture(Sprite sprite) => SpriteTextures.Get(batch.Device, sprite);
+
+    /// <summary>A textured quad by its four corners in the current space; uv gives the texture area (0..1, top-left origin).</summary>
+    public void DrawQuad(Texture2D texture, Vector2 topLeft, Vector2 topRight, Vector2 bottomLeft, Vector2 bottomRight,
+        Color color, Vector2 uvMin, Vector2 uvMax)
+    {
+        var c = Premultiply(color);
+        batch.Add(texture,
+            new VertexPositionColorTexture(new Vector3(topLeft, 0), c, uvMin),
+            new VertexPositionColorTexture(new Vector3(topRight, 0), c, new Vector2(uvMax.X, uvMin.Y)),
+            new VertexPositionColorTexture(new Vector3(bottomLeft, 0), c, new Vector2(uvMin.X, uvMax.Y)),
+            new VertexPositionColorTexture(new Vector3(bottomRight, 0), c, uvMax));
+    }
+
+    /// <summary>A whole texture over an axis-aligned rectangle of picture space (X, Y is the top-left corner).</summary>
+    public void DrawQuad(Texture2D texture, RectangleF rect, Color color) =>
+        DrawQuad(texture, new Vector2(rect.X, rect.Y), new Vector2(rect.Right, rect.Y),
+            new Vector2(rect.X, rect.Bottom), new Vector2(rect.Right, rect.Bottom), color, Vector2.Zero, Vector2.One);
+
+    /// <summary>A sprite at its pivot, sized by its pixels per unit, through a local-to-space transform (world y up).</summary>
+    public void DrawSprite(Sprite sprite, Matrix localToSpace, Color color, bool flipX = false, bool flipY = false)
+    {
+        Vector2 min = sprite.LocalMin, max = sprite.LocalMax;
+        if (flipX) { (min.X, max.X) = (-max.X, -min.X); }
+        if (flipY) { (min.Y, max.Y) = (-max.Y, -min.Y); }
+        Vector2 uvMin = new(flipX ? 1 : 0, flipY ? 1 : 0), uvMax = new(flipX ? 0 : 1, flipY ? 0 : 1);
+        DrawQuad(Texture(sprite),
+            Vector2.Transform(new Vector2(min.X, max.Y), localToSpace), Vector2.Transform(new Vector2(max.X, max.Y), localToSpace),
+            Vector2.Transform(new Vector2(min.X, min.Y), localToSpace), Vector2.Transform(new Vector2(max.X, min.Y), localToSpace),
+            color, uvMin, uvMax);
+    }
+
+    /// <summary>Laid-out text through a layout-to-space transform (layout space has y down, one unit a pixel of the format's size).</summary>
+    public void DrawText(TextLayout layout, Matrix layoutToSpace, Color color) =>
+        GlyphDrawing.Draw(this, batch, layout, layoutToSpace, Premultiply(color));
+
+    /// <summary>Laid-out text with its box's top-left corner at a point of picture space.</summary>
+    public void DrawText(TextLayout layout, Vector2 topLeft, Color color) =>
+        DrawText(layout, Matrix.CreateTranslation(topLeft.X, topLeft.Y, 0), color);
+
+    /// <summary>Limits the following draws to a rectangle of picture space, inside any clip already pushed.</summary>
+    public void PushClip(RectangleF pictureRect)
+    {
+        var vp = Viewport;
+        float s = PictureScale;
+        var r = new Rectangle(vp.X + (int)MathF.Floor(pictureRect.X * s), vp.Y + (int)MathF.Floor(pictureRect.Y * s),
+            (int)MathF.Ceiling(pictureRect.Width * s), (int)MathF.Ceiling(pictureRect.Height * s));
+        r = Rectangle.Intersect(r, clips.Count > 0 ? clips.Peek() : vp);
+        clips.Push(r);
+        ApplyClip();
+    }
+
+    public void PopClip()
+    {
+        if (clips.Count == 0) return;
+        clips.Pop();
+        ApplyClip();
+    }
+
+    /// <summary>Target pixels covered by one unit of a space at a point, for picking a text raster size.</summary>
+    internal float PixelsPerUnit(Matrix toSpace)
+    {
+        var m = toSpace * batch.Transform;
+        var a = Vector2.Transform(Vector2.Zero, m);
+        var b = Vector2.Transform(Vector2.UnitY, m);
+        var d = (b - a) * new Vector2(Viewport.Width / 2f, Viewport.Height / 2f);
+        return d.Length();
+    }
+
+    internal void BeginCamera(Camera camera, Rectangle viewport)
+    {
+        Camera = camera;
+        Viewport = viewport;
+        WorldToClip = camera.ViewProjection(viewport.Width, viewport.Height);
+    }
+
+    internal void BeginStep(int sortingOrder, MaskInteraction interaction)
+    {
+        if (clips.Count > 0) { clips.Clear(); ApplyClip(); }
+        SortingOrder = sortingOrder;
+        Space = WorldToClip;
+        MaskInteraction = interaction;
+    }
+
+    void ApplyClip()
+    {
+        batch.Flush();
+        if (clips.Count == 0)
+        {
+            batch.Rasterizer = RasterizerState.CullNone;
+            return;
+        }
+        batch.Device.ScissorRectangle = clips.Peek();
+        batch.Rasterizer = scissored;
+    }
+
+    internal static Color Premultiply(Color c) =>
+        c.A == 255 ? c : new Color((byte)(c.R * c.A / 255), (byte)(c.G * c.A / 255), (byte)(c.B * c.A / 255), c.A);
+
+    static Texture2D MakeWhite(GraphicsDevice device)
+    {
+        var t = new Texture2D(device, 1, 1);
+        t.SetData(new[] { Color.White });
+        return t;
+    }
+}

@@ -1,0 +1,98 @@
+using FontStashSharp;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Quillo.Platform;
+
+/// <summary>
+/// Measures, wraps and places text. Layout reads only the fonts' metrics, so it works the same
+/// without a graphics device (UI layout, tests) as in the window; the renderer draws the very
+/// lines it returns. Fonts load on first use; <see cref="EnsureLoaded"/> lets a host fail early
+/// with a message naming the missing file. Safe to call from several threads.
+/// </summary>
+public sealed class FontService
+{
+    const int LayoutCacheLimit = 2048;
+    static readonly Lazy<FontService> installed = new(() => new FontService(FontFiles.Installed));
+
+    readonly FontFiles files;
+    readonly object gate = new();
+    readonly Dictionary<(string, TextFormat, Vector2), TextLayout> layouts = new();
+    FontSystem regular, bold;
+    GraphicsDevice device;
+
+    public FontService(FontFiles files) => this.files = files;
+
+    /// <summary>The service over the system's installed fonts, shared by every scene.</summary>
+    public static FontService Default => installed.Value;
+
+    public FontFiles Files => files;
+
+    /// <summary>Loads the fonts now; throws <see cref="StartupException"/> naming a file that is missing or unreadable.</summary>
+    public void EnsureLoaded()
+    {
+        lock (gate) Load();
+    }
+
+    public TextLayout Layout(string text, TextFormat format, Vector2 box = default)
+    {
+        text ??= "";
+        lock (gate)
+        {
+            if (layouts.TryGetValue((text, format, box), out var cached)) return cached;
+            Load();
+            var layout = TextWrapper.Layout(System(format.Bold).GetFont(format.Size), text, format, box);
+            if (layouts.Count >= LayoutCacheLimit) layouts.Clear();
+            layouts[(text, format, box)] = layout;
+            return layout;
+        }
+    }
+
+    /// <summary>The size the text needs, wrapped at maxWidth when it is above zero.</summary>
+    public Vector2 Measure(string text, TextFormat format, float maxWidth = 0) =>
+        Layout(text, format with { Horizontal = HorizontalAlign.Left, Vertical = VerticalAlign.Top, Wrap = maxWidth > 0 },
+            new Vector2(Math.Max(0, maxWidth), 0)).Size;
+
+    /// <summary>Runs a draw with the font for a raster size, on the device that draws it. Glyph
+    /// atlases belong to one device, so a new device starts them afresh.</summary>
+    internal void WithFont(GraphicsDevice drawing, bool isBold, float size, Action<SpriteFontBase> draw)
+    {
+        lock (gate)
+        {
+            Load();
+            if (drawing != device)
+            {
+                if (device != null) { regular.Reset(); bold.Reset(); }
+                device = drawing;
+            }
+            draw(System(isBold).GetFont(size));
+        }
+    }
+
+    FontSystem System(bool isBold) => isBold ? bold : regular;
+
+    void Load()
+    {
+        if (regular != null) return;
+        foreach (var (path, package) in files.All())
+            if (!File.Exists(path))
+                throw new StartupException($"Font file not found: {path}. Install the package {package}.");
+        var r = new FontSystem();
+        AddFace(r, files.Regular);
+        AddFace(r, files.Fallback);
+        var b = new FontSystem();
+        AddFace(b, files.Bold);
+        AddFace(b, files.FallbackBold);
+        regular = r;
+        bold = b;
+    }
+
+    static void AddFace(FontSystem system, string path)
+    {
+        try { system.AddFont(File.ReadAllBytes(path)); }
+        catch (Exception e)
+        {
+            throw new StartupException($"Font file could not be read: {path} ({e.Message}).", e);
+        }
+    }
+}

@@ -1,0 +1,71 @@
+using System.Diagnostics;
+using Quillo.Core;
+using Quillo.Platform;
+using StbImageSharp;
+
+namespace Quillo.Tests.Rendering;
+
+/// <summary>The desktop program in a real window on the display the test run provides.</summary>
+[Collection("GL")]
+public class DesktopProgramTests
+{
+    static string ProgramPath()
+    {
+        var dir = new DirectoryInfo(AppContext.BaseDirectory);
+        while (dir != null && !File.Exists(Path.Combine(dir.FullName, "Quillo.sln"))) dir = dir.Parent;
+        Assert.NotNull(dir);
+        var configuration = AppContext.BaseDirectory.Contains("/Debug/") ? "Debug" : "Release";
+        var path = Path.Combine(dir.FullName, "src", "Quillo.Desktop", "bin", configuration, "net10.0", "Quillo.Desktop.dll");
+        Assert.True(File.Exists(path), "build the solution first: " + path);
+        return path;
+    }
+
+    static (int Code, string Errors) Run(params string[] args)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
+        start.ArgumentList.Add(ProgramPath());
+        foreach (var a in args) start.ArgumentList.Add(a);
+        start.Environment["ALSOFT_DRIVERS"] = "null";
+        using var p = Process.Start(start)!;
+        var errors = p.StandardError.ReadToEndAsync();
+        _ = p.StandardOutput.ReadToEndAsync();
+        if (!p.WaitForExit(120_000)) { p.Kill(true); Assert.Fail("the program did not quit"); }
+        return (p.ExitCode, errors.Result);
+    }
+
+    [Fact]
+    public void The_program_saves_a_screenshot_of_its_window_and_quits()
+    {
+        var shot = Path.Combine(Path.GetTempPath(), $"quillo-window-{Environment.ProcessId}.png");
+        File.Delete(shot);
+        var (code, errors) = Run("--size", "1024x768", "--screenshot", shot);
+        Assert.True(code == 0, errors);
+
+        var image = ImageResult.FromMemory(File.ReadAllBytes(shot), ColorComponents.RedGreenBlueAlpha);
+        Assert.Equal((1024, 768), (image.Width, image.Height));
+        int Count(Func<byte, byte, byte, bool> test)
+        {
+            int n = 0;
+            for (int i = 0; i < image.Data.Length; i += 4) if (test(image.Data[i], image.Data[i + 1], image.Data[i + 2])) n++;
+            return n;
+        }
+        var bg = GameScene.Background;
+        // Black bars above and below the 16:9 picture, the warm background, and the light title in it.
+        Assert.Equal(2 * 96 * 1024, Count((r, g, b) => r + g + b == 0));
+        Assert.True(Count((r, g, b) => r == bg.R && g == bg.G && b == bg.B) > 1024 * 576 / 2);
+        Assert.True(Count((r, g, b) => r > 240 && g > 230) > 2000);
+        File.Delete(shot);
+    }
+
+    [Fact]
+    public void A_bad_script_stops_before_the_window_opens_naming_the_line()
+    {
+        var script = Path.Combine(Path.GetTempPath(), $"quillo-bad-{Environment.ProcessId}.txt");
+        File.WriteAllText(script, "wait 1\nclick here 5\n");
+        var (code, errors) = Run("--script", script);
+        File.Delete(script);
+        Assert.Equal(2, code);
+        Assert.Contains("script line 2: x must be a number, not 'here'", errors);
+        Assert.DoesNotContain("   at ", errors);
+    }
+}

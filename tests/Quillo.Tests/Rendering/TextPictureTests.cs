@@ -1,0 +1,47 @@
+using Microsoft.Xna.Framework;
+using Quillo.Platform;
+using static Quillo.Tests.Rendering.RenderScenes;
+
+namespace Quillo.Tests.Rendering;
+
+[Collection("GL")]
+public class TextPictureTests(GLFixture gl)
+{
+    [Fact]
+    public void Latin_and_Hangul_text_draw_glyph_pixels_where_the_layout_puts_them()
+    {
+        TextRenderer latin = null, hangul = null;
+        var host = Host(scene =>
+        {
+            latin = scene.CreateObject("latin").AddComponent(new TextRenderer { Text = "Quillo", FontSize = 60, Color = Color.Lime });
+            latin.Transform.LocalPosition = new Vector3(0, 1.5f, 0);
+            hangul = scene.CreateObject("hangul").AddComponent(new TextRenderer { Text = "안녕하세요", FontSize = 60, Color = Color.Cyan });
+            hangul.Transform.LocalPosition = new Vector3(0, -1.5f, 0);
+        });
+        var pic = gl.Render(host.Scene);
+
+        // Centred on their positions: 50 picture pixels a unit, half a text pixel a picture pixel.
+        foreach (var (text, colour, centreY) in new[] { (latin, Color.Lime, 105), (hangul, Color.Cyan, 255) })
+        {
+            var size = text.Layout().Size / 2f;
+            var box = new Rectangle((int)(320 - size.X / 2) - 2, (int)(centreY - size.Y / 2) - 2, (int)size.X + 4, (int)size.Y + 4);
+            int inside = pic.Count(box, colour, 60);
+            int everywhere = pic.Count(new Rectangle(0, 0, pic.Width, pic.Height), colour, 60);
+            Assert.True(inside > 200, $"{text.Text}: {inside} glyph pixels");
+            Assert.Equal(everywhere, inside);
+        }
+    }
+
+    [Fact]
+    public void Text_drawn_at_twice_the_size_stays_in_the_same_place()
+    {
+        var host = Host(scene =>
+            scene.CreateObject("t").AddComponent(new TextRenderer { Text = "Kitchen 주방", FontSize = 40, Color = Color.Yellow }));
+        var small = gl.Render(host.Scene, 640, 360).Bounds(Color.Yellow);
+        var large = gl.Render(host.Scene, 1280, 720).Bounds(Color.Yellow);
+        Assert.False(small.IsEmpty);
+        // Rasterised afresh at the larger size, the glyphs cover the same part of the picture.
+        foreach (var (a, b) in new[] { (small.Left, large.Left), (small.Top, large.Top), (small.Right, large.Right), (small.Bottom, large.Bottom) })
+            Assert.InRange(b, 2 * a - 4, 2 * a + 4);
+    }
+}
