@@ -27,6 +27,7 @@ public static class Program
 
         try
         {
+            if (options.Home != null) GamePaths.SetHome(Path.GetFullPath(options.Home));
             FontService.Default.EnsureLoaded();
             var clock = new FrameClock();
             var engine = new Engine(clock, SeededRandom.FromEntropy());
@@ -37,7 +38,7 @@ public static class Program
             if (host.StartupError != null) return CannotStart(host.StartupError.Message);
             return host.ExitCode;
         }
-        catch (StartupException e)
+        catch (FatalStartupException e)
         {
             return CannotStart(e.Message);
         }

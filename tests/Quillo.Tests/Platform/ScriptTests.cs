@@ -50,49 +50,62 @@ public class ScriptTests
         Assert.Contains(message, e.Message);
     }
 
-    sealed class FakeWindow(HeadlessHost headless, Point size) : IScriptHost, IInputInjector
+    /// <summary>A window of a given size around the headless scene: records what the host itself is asked.</summary>
+    sealed class FakeWindow(HeadlessHost headless, Point size) : IScriptHost
     {
-        public readonly List<string> events = new();
+        public readonly List<string> log = new();
         public Engine Engine => headless.Engine;
         public Point WindowSize => size;
-        public bool HandleHostKey(Keys key) { if (key != Keys.F11) return false; events.Add("fullscreen"); return true; }
+        public bool HandleHostKey(Keys key) { if (key != Keys.F11) return false; log.Add("host:fullscreen"); return true; }
         public void SaveScreenshot(string path, float scale)
         {
             if (path.StartsWith("/proc/")) throw new IOException("read-only");
-            events.Add($"shot {path} x{scale} @{Engine.Clock.Time:0.00}");
+            log.Add($"shot {path} x{scale} @{Engine.Clock.Time:0.00}");
         }
-        public void Quit() => events.Add("quit");
-        public void PointerDown(Vector2 p) => events.Add($"down {p.X} {p.Y} #{Engine.Clock.FrameCount}");
-        public void PointerMove(Vector2 p) => events.Add($"move {p.X} {p.Y} #{Engine.Clock.FrameCount}");
-        public void PointerUp(Vector2 p) => events.Add($"up {p.X} {p.Y} #{Engine.Clock.FrameCount}");
-        public void KeyDown(Keys k) => events.Add($"keydown {k} #{Engine.Clock.FrameCount}");
-        public void KeyUp(Keys k) => events.Add($"keyup {k} #{Engine.Clock.FrameCount}");
+        public void Quit() => log.Add("host:quit");
     }
 
-    static (FakeWindow, ScriptRunner, HeadlessHost) Play(string text, Point window)
+    static (FakeWindow, ScriptRunner, HeadlessHost) Play(string text, Point window, Action<Scene, List<string>> build = null)
     {
-        var headless = new HeadlessHost(frameTime: 0.1f);
+        var log = new List<string>();
+        var headless = new HeadlessHost(scene => build?.Invoke(scene, log), frameTime: 0.1f);
         var fake = new FakeWindow(headless, window);
-        headless.Engine.Set<IInputInjector>(fake);
+        fake.log.AddRange(log);
         var runner = new ScriptRunner(Script.Parse(text), fake);
+        headless.Engine.Get<InputSystem>().KeyPressed += k => fake.log.Add($"key {k} #{headless.Clock.FrameCount}");
         for (int i = 0; i < 200 && !runner.Finished; i++)
         {
             runner.Tick();
             headless.Step();
+            fake.log.AddRange(log);
+            log.Clear();
         }
         return (fake, runner, headless);
     }
 
     [Fact]
-    public void The_runner_maps_picture_points_into_the_letterboxed_window_one_event_a_frame()
+    public void Script_pointer_commands_reach_scene_objects_at_their_letterboxed_window_position()
     {
         // A 4:3 window of 1024x768: the 16:9 picture is 1024x576 starting 96 pixels down.
-        var (fake, runner, _) = Play("click 640 360\ndown 0 0\nmove 1280 720\nup 1280 720\nkey Escape\nkey F11\nquit", new Point(1024, 768));
+        var (fake, runner, _) = Play("click 640 360\ndown 1 1\nmove 1279 719\nup 1279 719\nkey Escape\nkey F11\nquit", new Point(1024, 768),
+            (scene, log) =>
+            {
+                var provider = new RectHitProvider(0);
+                foreach (var (name, rect) in new[] { ("centre", new Rectangle(508, 380, 8, 8)), ("top-left", new Rectangle(0, 96, 3, 3)),
+                             ("bottom-right", new Rectangle(1021, 669, 3, 3)) })
+                {
+                    var obj = scene.CreateObject(name);
+                    obj.AddComponent(new PointerRecorder { log = log });
+                    provider.Add(obj, rect);
+                }
+                scene.Engine.Get<InputSystem>().AddHitProvider(provider);
+            });
         Assert.Equal(new[]
         {
-            "down 512 384 #0", "up 512 384 #1", "down 0 96 #2", "move 1024 672 #3", "up 1024 672 #4",
-            "keydown Escape #5", "keyup Escape #6", "fullscreen", "quit",
-        }, fake.events);
+            "centre:enter", "centre:down", "centre:up", "centre:click", "centre:exit",
+            "top-left:enter", "top-left:down", "top-left:exit", "bottom-right:enter", "top-left:begin", "top-left:drag",
+            "top-left:up", "top-left:end", "key Escape #6", "host:fullscreen", "host:quit",
+        }, fake.log);
         Assert.False(runner.Failed);
     }
 
@@ -100,7 +113,7 @@ public class ScriptTests
     public void Waits_run_on_the_game_clock_and_a_failed_screenshot_marks_the_run_failed()
     {
         var (fake, runner, host) = Play("wait 1\nscreenshot a.png\nwait 0.5\nscreenshot /proc/b.png 0.5\nscreenshot c.png 2", new Point(1280, 720));
-        Assert.Equal(new[] { "shot a.png x1 @1.00", "shot c.png x2 @1.50" }, fake.events);
+        Assert.Equal(new[] { "shot a.png x1 @1.00", "shot c.png x2 @1.50" }, fake.log);
         Assert.True(runner.Failed);
         Assert.True(host.Clock.Time >= 1.5);
     }

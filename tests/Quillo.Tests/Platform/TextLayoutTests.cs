@@ -71,7 +71,7 @@ public class TextLayoutTests
     public void A_missing_font_file_stops_with_a_message_naming_it()
     {
         var missing = FontFiles.Installed with { Fallback = "/nonexistent/NanumGothic.ttf" };
-        var e = Assert.Throws<StartupException>(() => new FontService(missing).EnsureLoaded());
+        var e = Assert.Throws<FatalStartupException>(() => new FontService(missing).EnsureLoaded());
         Assert.Contains("/nonexistent/NanumGothic.ttf", e.Message);
         Assert.Contains("fonts-nanum", e.Message);
     }

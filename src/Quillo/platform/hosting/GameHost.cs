@@ -16,6 +16,7 @@ public sealed class GameHost : Game, IScriptHost, IScreenCapture
     readonly FrameRunner runner;
     readonly FontService fonts;
     SceneRenderer renderer;
+    DesktopInputFeed inputFeed;
     KeyboardState lastKeys;
     Point windowedSize;
     int appliedFrameRate, errorsSeen;
@@ -50,7 +51,7 @@ public sealed class GameHost : Game, IScriptHost, IScreenCapture
     public ScriptRunner Script { get; set; }
 
     /// <summary>Set when start-up failed; the run ends and the program reports it.</summary>
-    public StartupException StartupError { get; private set; }
+    public FatalStartupException StartupError { get; private set; }
 
     /// <summary>Non-zero when the run failed (start-up, or a script step).</summary>
     public int ExitCode => StartupError != null || Script is { Failed: true } ? 1 : 0;
@@ -67,6 +68,7 @@ public sealed class GameHost : Game, IScriptHost, IScreenCapture
         Engine.Set<IScreenCapture>(this);
         Engine.Screen.Dpi = SdlVideo.DisplayDpi() ?? Engine.Screen.Dpi;
         appliedNeverSleep = SdlVideo.ScreenSaverEnabled() is { } enabled ? !enabled : null;
+        inputFeed = new DesktopInputFeed(runner.Input, Window);
         Window.ClientSizeChanged += (_, _) => OnResize();
         Activated += (_, _) => Engine.Screen.SetFocus(true);
         Deactivated += (_, _) => Engine.Screen.SetFocus(false);
@@ -79,6 +81,7 @@ public sealed class GameHost : Game, IScriptHost, IScreenCapture
     {
         if (StartupError != null) return;
         ReadHostKeys();
+        inputFeed.Poll(Window, IsActive);
         Script?.Tick();
         runner.Frame((float)gameTime.ElapsedGameTime.TotalSeconds);
         CheckStartupErrors();
@@ -145,7 +148,7 @@ public sealed class GameHost : Game, IScriptHost, IScreenCapture
     {
         var errors = Scene.Errors;
         for (; errorsSeen < errors.Count; errorsSeen++)
-            if (errors[errorsSeen] is StartupException failure && StartupError == null)
+            if (errors[errorsSeen] is FatalStartupException failure && StartupError == null)
             {
                 StartupError = failure;
                 Exit();

@@ -84,7 +84,7 @@ public sealed class ScriptRunner
     void Send(ScriptCommand c)
     {
         if (c.Verb == ScriptVerb.Key && host.HandleHostKey(c.Key)) return;
-        var input = host.Engine.Get<IInputInjector>();
+        var input = host.Engine.Get<InputSystem>();
         if (input == null)
         {
             if (!warnedNoInput) Log.Warn($"script line {c.Line}: no input system is installed; pointer and key commands do nothing.");

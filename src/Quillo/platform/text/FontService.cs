@@ -28,7 +28,7 @@ public sealed class FontService
 
     public FontFiles Files => files;
 
-    /// <summary>Loads the fonts now; throws <see cref="StartupException"/> naming a file that is missing or unreadable.</summary>
+    /// <summary>Loads the fonts now; throws <see cref="FatalStartupException"/> naming a file that is missing or unreadable.</summary>
     public void EnsureLoaded()
     {
         lock (gate) Load();
@@ -76,7 +76,7 @@ public sealed class FontService
         if (regular != null) return;
         foreach (var (path, package) in files.All())
             if (!File.Exists(path))
-                throw new StartupException($"Font file not found: {path}. Install the package {package}.");
+                throw new FatalStartupException($"Font file not found: {path}. Install the package {package}.");
         var r = new FontSystem();
         AddFace(r, files.Regular);
         AddFace(r, files.Fallback);
@@ -92,7 +92,7 @@ public sealed class FontService
         try { system.AddFont(File.ReadAllBytes(path)); }
         catch (Exception e)
         {
-            throw new StartupException($"Font file could not be read: {path} ({e.Message}).", e);
+            throw new FatalStartupException($"Font file could not be read: {path} ({e.Message}).", e);
         }
     }
 }
