@@ -34,11 +34,11 @@ public sealed partial class GameManager
         try
         {
             catalogue = catalogueSource();
+            catalogue.dds.translate = Engine.Localization.Translate;
         }
         catch (CatalogueLoadException e)
         {
-            string where = e.key == null ? $"table \"{e.table}\"" : $"table \"{e.table}\", key \"{e.key}\"";
-            throw new StartupException(new StartupFailure("ui/error_title", $"{where}: {e.Message}"), e);
+            throw new StartupException(new StartupFailure("ui/error_title", e.Message), e);
         }
     }
 }

@@ -1,0 +1,38 @@
+using Quillo.Core;
+using Quillo.Core.Catalogue;
+using Quillo.Platform;
+
+namespace Quillo.Tests.Core;
+
+public class GameStartupTests
+{
+    [Fact]
+    public void Unreadable_data_stops_start_up_on_the_error_screen_and_the_lobby_click_does_nothing()
+    {
+        GameManager gm = null;
+        var host = new HeadlessHost(scene => gm = TestScenes.AddGameManager(scene,
+            catalogue: () => throw new CatalogueLoadException("recipe", "dragon_pie", "table \"recipe\": the key \"dragon_pie\" appears twice")));
+        host.Step();
+
+        var screen = host.Scene.FindComponent<StartupErrorScreen>();
+        Assert.NotNull(screen);
+        Assert.Contains("dragon_pie", screen.failure.detail);
+        Assert.False(gm.isProgressLoaded);
+
+        gm.startGame();
+        host.RunSeconds(2);
+        Assert.False(gm.isPlaying);
+        Assert.False(gm.isLoopRunning("save_short"));
+    }
+
+    [Fact]
+    public void The_shipped_tables_load_on_start_up()
+    {
+        GameManager gm = null;
+        var host = new HeadlessHost(scene => gm = TestScenes.AddGameManager(scene, catalogue: () => new CatalogueLoader().load()));
+        host.Step();
+        Assert.Null(gm.startupFailure);
+        Assert.True(gm.recipeList.ContainsKey("cockroach_fry"));
+        Assert.True(gm.levelList.Count >= 6);
+    }
+}
