@@ -10,7 +10,8 @@ namespace Quillo.Core;
 /// </summary>
 public sealed partial class GameManager : Component
 {
-    public static GameManager self;
+    // One scene per thread: tests run several games side by side, the game runs one.
+    [ThreadStatic] public static GameManager self;
     public static GameManager getGm() => self;
 
     // Tuning values, set on the scene object from the content's tuning file.

@@ -5,7 +5,7 @@ namespace Quillo.Core;
 /// <summary>Play statistics per level, reached through <see cref="self"/>.</summary>
 public sealed partial class LogManager : Component
 {
-    public static LogManager self;
+    [ThreadStatic] public static LogManager self;
 
     protected override void Awake() => self = this;
 

@@ -5,7 +5,7 @@ namespace Quillo.Kitchen;
 /// <summary>The kitchen's tool stations, reached through <see cref="self"/>.</summary>
 public sealed partial class ToolManager : Component
 {
-    public static ToolManager self;
+    [ThreadStatic] public static ToolManager self;
 
     protected override void Awake() => self = this;
 

@@ -5,7 +5,7 @@ namespace Quillo.UI;
 /// <summary>The UI shell: every panel of the game screen, reached through <see cref="self"/>.</summary>
 public sealed partial class UIManager : Component
 {
-    public static UIManager self;
+    [ThreadStatic] public static UIManager self;
 
     protected override void Awake() => self = this;
 

@@ -36,3 +36,28 @@ public class GameStartupTests
         Assert.True(gm.levelList.Count >= 6);
     }
 }
+
+public class LobbyTests
+{
+    [Fact]
+    public void A_click_on_the_lobby_starts_the_game_and_the_first_short_save_follows_a_second_later()
+    {
+        var host = new HeadlessHost(GameScene.Build);
+        host.Step();
+        var gm = host.Scene.FindComponent<GameManager>();
+        Assert.NotNull(gm);
+        Assert.Null(gm.startupFailure);
+        Assert.True(gm.lobbyObj.ActiveSelf);
+        var saves = new List<double>();
+        gm.loopStepped += loop => { if (loop == "save_short") saves.Add(host.Clock.Time); };
+
+        new PointerDriver(host).Click(new Microsoft.Xna.Framework.Vector2(640, 360));
+        double clicked = host.Clock.Time;
+        Assert.True(gm.isPlaying);
+        Assert.False(gm.lobbyObj.ActiveSelf);
+
+        host.RunSeconds(1.1);
+        Assert.Single(saves);
+        Assert.InRange(saves[0] - clicked, 0.98, 1.05);
+    }
+}
