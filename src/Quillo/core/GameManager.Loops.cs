@@ -38,8 +38,8 @@ public sealed partial class GameManager
         startLoop("garden_results", everySecond("garden_results", skipWhilePaused: true, gardenResultStep, skipOnSpecialDays: true));
         startLoop("server_time", periodic("server_time", 0, 1800, serverTimeStep));
         startLoop("attendance", attendanceLoop());
-        startLoop("save_short", periodic("save_short", 1, 10, saveShort));
-        startLoop("save_long", periodic("save_long", 60, 60, saveLong));
+        startLoop("save_short", periodic("save_short", 1, 10, save10Sec));
+        startLoop("save_long", periodic("save_long", 60, 60, save60Sec));
         startLoop("backup", periodic("backup", 300, 300, backupSaveData));
         startLoop("pause_check", periodic("pause_check", 0.5, 0.5, pauseCheck));
     }

@@ -3,37 +3,43 @@ using Quillo.Platform;
 
 namespace Quillo.Core;
 
-// The progress store's side of the game manager in its minimal form: the stock the first start
-// fills, and the save steps the loops call. The progress store replaces these bodies.
+/// <summary>The player's progress as the game manager holds it. Each collection belongs to the
+/// subsystem that changes it; all of them are read from and written to the save file here.</summary>
 public sealed partial class GameManager
 {
-    public List<IngInfo> ingInfoList = new();
+    public Dictionary<string, UnlockRecipeInfo> unlockedRecipeInfoList = new();
+    public Dictionary<string, IngInfo> ingInfoList = new();
+    public Dictionary<string, UnlockSpecialIng> unlockedSpecialIngList = new();
+    /// <summary>The owned plates, decos and interiors.</summary>
+    public Dictionary<string, DecoUpgradeInfo> decoUpgradeList = new();
+    public Dictionary<string, VisitCustomerInfo> visitCustomerList = new();
+    public Dictionary<string, VisitCelebInfo> visitCelebInfoList = new();
+    public List<AwardContestInfo> awardContestInfoList = new();
+    public List<Quest> questList = new();
+    public Dictionary<string, PlantPotInfo> plantPotInfoList = new();
+    /// <summary>The running timed boosts by boost key.</summary>
+    public Dictionary<string, AdsBoost> adsBoostEffectData = new();
+    public CurrentDailyQuest currentDailyQuest = new();
+    /// <summary>The special day the player accepted for the next day; null when there is none.</summary>
+    public ReservedEvent currentReservedEvent;
+    public TotalStatic totalStatic = new();
+
+    /// <summary>1 once the one-time starter grant was given.</summary>
+    public int isVIPRewarded;
+    /// <summary>Set once the first or the second social page was visited.</summary>
+    public bool isFbFollowFlag, isTwFollowFlag;
 
     DevicePrefs prefs => Engine.Prefs;
 
-    void loadSavedData() { }
-
+    /// <summary>Unlocks the ingredients of the unlocked recipes (recipe unlocks fill this in).</summary>
     void linkGameDataWithSavedData() { }
 
-    public void refreshInteriorBoost() { }
-
-    public void saveData() { }
-
-    void saveShort() { }
-
-    void saveLong() { }
-
-    public void backupSaveData() { }
-
-    void enRemoveAll() { }
-
-    bool restoreSaveBackup() => false;
-
-    /// <summary>The stock change in its minimal form: adds to an ingredient's count.</summary>
+    /// <summary>The stock change in its minimal form (the storeroom replaces it): adds to an
+    /// ingredient's count and saves the stock.</summary>
     public void changeIngredientStock(string name, int delta)
     {
-        var info = ingInfoList.Find(i => i.name == name);
-        if (info == null) ingInfoList.Add(info = new IngInfo { name = name });
+        if (!ingInfoList.TryGetValue(name, out var info)) ingInfoList.Add(name, info = new IngInfo { name = name });
         info.count += delta;
+        saveIngInfoList();
     }
 }

@@ -13,4 +13,16 @@ public sealed partial class LogManager : Component
     {
         if (self == this) self = null;
     }
+
+    /// <summary>A logged gold gain.</summary>
+    public void gold(long amount) { }
+
+    /// <summary>A logged gem gain.</summary>
+    public void gem(long amount) { }
+
+    /// <summary>Stores the play-time figures of the level (at the end of every full save).</summary>
+    public void save(int level) { }
+
+    /// <summary>Reports the level being left and restarts its figures.</summary>
+    public void flush(int level) { }
 }

@@ -16,4 +16,7 @@ public sealed partial class ToolManager : Component
 
     /// <summary>Sets up the kitchen after the catalogue and progress are loaded.</summary>
     public void initTool() { }
+
+    /// <summary>The ticket count on the lottery screen.</summary>
+    public void refreshLotteryCount() { }
 }

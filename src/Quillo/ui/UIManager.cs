@@ -23,4 +23,25 @@ public sealed partial class UIManager : Component
 
     /// <summary>True while the book panel or the settings panel is open.</summary>
     public bool isPauseScreenOn() => false;
+
+    public void updateCurrentGoldTxt() { }
+
+    public void updateCurrentGemTxt() { }
+
+    /// <summary>The bottom message for a gold gain.</summary>
+    public void getGold(int gold) { }
+
+    /// <summary>The bottom message for a gem gain.</summary>
+    public void getGem(int gem) { }
+
+    public void updateTopFameExp() { }
+
+    public void refreshAllBookMenu(bool forcedFlag) { }
+
+    public void refreshAllDecoAbstract(bool forcedFlag) { }
+
+    public void refreshAdsBoost() { }
+
+    /// <summary>Error sound and a bottom message.</summary>
+    public void setBottomErrorMsg(string msg) { }
 }

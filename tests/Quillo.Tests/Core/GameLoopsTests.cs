@@ -82,12 +82,12 @@ public class GameLoopsTests
     {
         var (_, gm, _) = startedGame();
         Assert.Equal(new[] { ("cockroach", 10), ("onion", 10), ("garlic", 10) },
-            gm.ingInfoList.Select(i => (i.name, i.count)));
+            gm.ingInfoList.Values.Select(i => (i.name, i.count)));
 
         GameManager second = null;
         var host = new HeadlessHost(scene => second = TestScenes.AddGameManager(scene));
         host.Step();
-        second.ingInfoList.Add(new Quillo.Core.Progress.IngInfo { name = "fish", count = 1 });
+        second.ingInfoList.Add("fish", new Quillo.Core.Progress.IngInfo { name = "fish", count = 1 });
         second.startGame();
         Assert.Single(second.ingInfoList);
     }
