@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Quillo.Platform;
 
 namespace Quillo.Bench;
@@ -23,10 +22,10 @@ public sealed class SaveFileBench : IBenchmark
             save.Sync();
             Console.WriteLine($"{save.Count} keys, {new FileInfo(path).Length / 1024} KB on disk, {rounds} rounds");
 
-            Report("sync", Measure(rounds, i => { save.SetInt("gold", i); save.Sync(); }));
-            Report("make backup", Measure(rounds, _ => save.MakeBackup()));
-            Report("open (keys already derived)", Measure(rounds, _ => SaveFile.Open(path, Password)));
-            Report("open (first in a process)", Measure(Math.Min(rounds, 20), _ =>
+            BenchTimer.Report("sync", BenchTimer.Measure(rounds, i => { save.SetInt("gold", i); save.Sync(); }));
+            BenchTimer.Report("make backup", BenchTimer.Measure(rounds, _ => save.MakeBackup()));
+            BenchTimer.Report("open (keys already derived)", BenchTimer.Measure(rounds, _ => SaveFile.Open(path, Password)));
+            BenchTimer.Report("open (first in a process)", BenchTimer.Measure(Math.Min(rounds, 20), _ =>
             {
                 SaveFileKey.ForgetDerivedKeys();
                 SaveFile.Open(path, Password);
@@ -46,26 +45,5 @@ public sealed class SaveFileBench : IBenchmark
         string record = "{\"name\":\"item_00\",\"count\":12,\"is_new\":false,\"level\":3},";
         for (int i = 0; i < 12; i++)
             save.SetString($"list_{i}", "[" + string.Concat(Enumerable.Repeat(record, 150)).TrimEnd(',') + "]");
-    }
-
-    private static double[] Measure(int rounds, Action<int> step)
-    {
-        step(-1);
-        var times = new double[rounds];
-        for (int i = 0; i < rounds; i++)
-        {
-            long start = Stopwatch.GetTimestamp();
-            step(i);
-            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
-        Array.Sort(times);
-        return times;
-    }
-
-    private static void Report(string what, double[] sorted)
-    {
-        double median = sorted[sorted.Length / 2];
-        double p99 = sorted[Math.Min(sorted.Length - 1, (int)Math.Ceiling(sorted.Length * 0.99) - 1)];
-        Console.WriteLine($"{what,-30} median {median,8:0.000} ms   p99 {p99,8:0.000} ms");
     }
 }

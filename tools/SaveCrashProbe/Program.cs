@@ -7,6 +7,7 @@ namespace Quillo.Tools.SaveCrashProbe;
 /// "synced N" once it is on disk, until it is killed or reaches its bound. Every generation
 /// rewrites all of its keys, so a file mixing two generations is easy to spot.
 /// Usage: SaveCrashProbe SAVE_PATH PASSWORD [MAX_GENERATIONS]
+/// With <see cref="GamePlayProbe.MODE"/> first it plays the game instead (see there).
 /// </summary>
 public static class Program
 {
@@ -17,6 +18,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        if (args.Length > 0 && args[0] == GamePlayProbe.MODE) return GamePlayProbe.Run(args[1..]);
         if (args.Length < 2)
         {
             Console.Error.WriteLine("usage: SaveCrashProbe SAVE_PATH PASSWORD [MAX_GENERATIONS]");

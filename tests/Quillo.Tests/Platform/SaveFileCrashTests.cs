@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Xunit.Abstractions;
 using Quillo.Platform;
 using Probe = Quillo.Tools.SaveCrashProbe.Program;
@@ -53,42 +52,12 @@ public class SaveFileCrashTests : IDisposable
 
     /// <summary>Starts the writer, lets it sync at least once more, kills it after
     /// <paramref name="delayMs"/> and returns the last generation it reported as synced.</summary>
-    private long RunAndKill(string path, int delayMs, long before)
+    private static long RunAndKill(string path, int delayMs, long before)
     {
-        string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        var start = new ProcessStartInfo(dotnet)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "SaveCrashProbe.dll"));
-        start.ArgumentList.Add(path);
-        start.ArgumentList.Add(Password);
-
-        long reported = before;
-        using var firstSync = new ManualResetEventSlim();
-        using var writer = new Process { StartInfo = start };
-        writer.OutputDataReceived += (_, line) =>
-        {
-            if (line.Data == null || !line.Data.StartsWith("synced ")) return;
-            Interlocked.Exchange(ref reported, long.Parse(line.Data["synced ".Length..]));
-            firstSync.Set();
-        };
-        writer.Start();
-        writer.BeginOutputReadLine();
-        var errors = writer.StandardError.ReadToEndAsync();
-        try
-        {
-            Assert.True(firstSync.Wait(TimeSpan.FromSeconds(20)), "the writer never synced");
-            Thread.Sleep(delayMs);
-            if (writer.HasExited) Assert.Fail($"the writer stopped on its own: {errors.Result}");
-        }
-        finally
-        {
-            writer.Kill();
-            writer.WaitForExit();
-        }
-        return Interlocked.Read(ref reported);
+        using var writer = new ProbeProcess(path, Password);
+        writer.waitFor("synced", TimeSpan.FromSeconds(20));
+        Thread.Sleep(delayMs);
+        writer.kill();
+        return writer.last("synced", before);
     }
 }

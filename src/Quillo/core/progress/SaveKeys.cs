@@ -3,11 +3,15 @@ namespace Quillo.Core.Progress;
 /// <summary>Every key of the save file, and the values a key that is absent stands for.</summary>
 public static class SaveKeys
 {
+    // Economy and fame: ints, written at every change and by the long save.
     public const string LEVEL = "level";
     public const string GOLD = "gold";
     public const string GEM = "gem";
     public const string LOTTERY = "lottery";
     public const string FAME_EXP = "fame_exp";
+    // Records and lists, as the JSON of their records. Owners: the day cycle (total_static,
+    // reserved_event_info), garden, timed boosts, quests, recipe unlocks, storeroom (ing_info,
+    // unlock_special_ing), decoration unlocks, customers (visit_*), contests, daily quests.
     public const string TOTAL_STATIC = "total_static";
     public const string PLANT_POT_INFO_LIST = "plant_pot_info_list";
     public const string ADS_BOOST_LIST = "ads_boost_list";
@@ -21,8 +25,10 @@ public static class SaveKeys
     public const string AWARD_CONTEST_INFOS = "award_contest_infos";
     public const string RESERVED_EVENT_INFO = "reserved_event_info";
     public const string CURRENT_DAILY_QUEST = "current_daily_quest";
+    // Attendance (server time): the last rewarded day (int) and the last checked date (text).
     public const string ATTENDANCE_DAY = "attendance_day";
     public const string LAST_ACCESS_TIME = "last_access_time";
+    // One-time flags: the starter grant (int 1, day cycle) and the two social pages (text "T", settings panel).
     public const string VIP_REWARDED = "vip_rewarded";
     public const string IS_FB_FOLLOW = "is_fb_follow";
     public const string IS_TW_FOLLOW = "is_tw_follow";

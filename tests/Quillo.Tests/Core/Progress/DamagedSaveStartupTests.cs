@@ -61,7 +61,7 @@ public class DamagedSaveStartupTests : IDisposable
         Assert.True(screen.restoreBackup());
         host.Step(2);
 
-        var restored = GameManager.self;
+        var restored = host.Scene.FindComponent<GameManager>();
         Assert.Null(restored.startupFailure);
         Assert.Equal(150, restored.getCurrentGold());
         Assert.Equal(damaged, File.ReadAllBytes(folder.savePath + SaveFile.SetAsideSuffix));
@@ -119,7 +119,7 @@ public class DamagedSaveStartupTests : IDisposable
         Assert.True(host.Scene.FindComponent<StartupErrorScreen>().startNewGame());
         host.Step(2);
 
-        var fresh = GameManager.self;
+        var fresh = host.Scene.FindComponent<GameManager>();
         Assert.Null(fresh.startupFailure);
         Assert.Equal(50, fresh.getCurrentGold());
         Assert.Equal(new byte[] { 1, 2, 3 }, File.ReadAllBytes(folder.savePath + SaveFile.SetAsideSuffix));
@@ -137,7 +137,7 @@ public class DamagedSaveStartupTests : IDisposable
         gm.restoreBackup();
         host.Step(2);
 
-        Assert.Equal(150, GameManager.self.getCurrentGold());
+        Assert.Equal(150, host.Scene.FindComponent<GameManager>().getCurrentGold());
         Assert.Equal(150, folder.read().GetInt(SaveKeys.GOLD));
     }
 }

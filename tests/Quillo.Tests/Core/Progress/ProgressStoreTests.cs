@@ -76,19 +76,15 @@ public class ProgressStoreTests : IDisposable
 
         Assert.Null(back.startupFailure);
         Assert.Equal((1, 120, 3, 8, 40), (back.currentLevel, back.currentGold, back.currentGem, back.currentLottery, back.currentFameExp));
-        Assert.Equivalent(gm.questList, back.questList, strict: true);
-        Assert.Equivalent(gm.plantPotInfoList, back.plantPotInfoList, strict: true);
-        Assert.Equivalent(gm.adsBoostEffectData, back.adsBoostEffectData, strict: true);
-        Assert.Equivalent(gm.unlockedRecipeInfoList, back.unlockedRecipeInfoList, strict: true);
-        Assert.Equivalent(gm.ingInfoList, back.ingInfoList, strict: true);
-        Assert.Equivalent(gm.unlockedSpecialIngList, back.unlockedSpecialIngList, strict: true);
-        Assert.Equivalent(gm.decoUpgradeList, back.decoUpgradeList, strict: true);
-        Assert.Equivalent(gm.visitCustomerList, back.visitCustomerList, strict: true);
-        Assert.Equivalent(gm.visitCelebInfoList, back.visitCelebInfoList, strict: true);
-        Assert.Equivalent(gm.awardContestInfoList, back.awardContestInfoList, strict: true);
-        Assert.Equivalent(gm.currentReservedEvent, back.currentReservedEvent, strict: true);
-        Assert.Equivalent(gm.currentDailyQuest, back.currentDailyQuest, strict: true);
-        Assert.Equivalent(gm.totalStatic, back.totalStatic, strict: true);
+        foreach (var (saved, loaded) in new (object, object)[]
+        {
+            (gm.questList, back.questList), (gm.plantPotInfoList, back.plantPotInfoList), (gm.adsBoostEffectData, back.adsBoostEffectData),
+            (gm.unlockedRecipeInfoList, back.unlockedRecipeInfoList), (gm.ingInfoList, back.ingInfoList), (gm.unlockedSpecialIngList, back.unlockedSpecialIngList),
+            (gm.decoUpgradeList, back.decoUpgradeList), (gm.visitCustomerList, back.visitCustomerList), (gm.visitCelebInfoList, back.visitCelebInfoList),
+            (gm.awardContestInfoList, back.awardContestInfoList), (gm.currentReservedEvent, back.currentReservedEvent), (gm.currentDailyQuest, back.currentDailyQuest),
+            (gm.totalStatic, back.totalStatic),
+        })
+            Assert.Equivalent(saved, loaded, strict: true);
         Assert.Equal((1, false, true), (back.isVIPRewarded, back.isFbFollowFlag, back.isTwFollowFlag));
         Assert.Equal(6, back.getAttendanceDay());
         Assert.Equal(new DateTime(2026, 3, 9), back.getLastAccessTime());
@@ -174,7 +170,7 @@ public class ProgressStoreTests : IDisposable
         gm.restartGame();
         host.Step(2);
 
-        var fresh = GameManager.self;
+        var fresh = host.Scene.FindComponent<GameManager>();
         Assert.NotSame(gm, fresh);
         Assert.Equal(50, fresh.getCurrentGold());
         Assert.Equal(1, host.Engine.Prefs.GetInt("config_bgm", 1));
@@ -198,7 +194,7 @@ public class ProgressStoreTests : IDisposable
             Assert.True(target.saveJsonToFile(text));
             host.Step(2);
 
-            var moved = GameManager.self;
+            var moved = host.Scene.FindComponent<GameManager>();
             Assert.Equal(150, moved.getCurrentGold());
             Assert.Equal("bug_box", Assert.Single(moved.questList).mat_name);
         }
