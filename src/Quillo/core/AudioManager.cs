@@ -5,7 +5,7 @@ namespace Quillo.Core;
 /// <summary>The one sound player of the game, reached through <see cref="self"/>.</summary>
 public sealed partial class AudioManager : Component
 {
-    public static AudioManager self;
+    [ThreadStatic] public static AudioManager self;
 
     protected override void Awake() => self = this;
 
