@@ -279,4 +279,24 @@ public class InputSystemTests
         Assert.Equal(3f, piece.Transform.Position.X, 3);
         Assert.Equal(-1.5f, piece.Transform.Position.Y, 3);
     }
+
+    sealed class Follower : Component, IPointerHeldHandler
+    {
+        public readonly List<(long Frame, float X)> held = new();
+        public void OnPointerHeld(PointerEventData e) => held.Add((Clock.FrameCount, e.Position.X));
+    }
+
+    [Fact]
+    public void A_held_press_is_told_every_frame_still_or_moving_until_release()
+    {
+        var piece = host.Scene.CreateObject("piece");
+        var follower = piece.AddComponent<Follower>();
+        Provider(0).Add(piece, new Rectangle(0, 0, 100, 100));
+        var pointer = host.Pointer().Down(new Vector2(10, 10));
+        long pressed = host.Clock.FrameCount;
+        host.Step(2);
+        pointer.MoveTo(new Vector2(20, 10)).Up();
+        host.Step(2);
+        Assert.Equal(new[] { (pressed, 10f), (pressed + 1, 10f), (pressed + 2, 10f), (pressed + 3, 20f) }, follower.held);
+    }
 }

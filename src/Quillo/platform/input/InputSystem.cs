@@ -202,6 +202,7 @@ public sealed class InputSystem
         }
         // Objects move under a still pointer too, so hover is checked every frame.
         if (!moved) pointer.RefreshHover();
+        pointer.Hold();
     }
 
     void Raise(Action handler)

@@ -57,6 +57,10 @@ public interface IDragHandler { void OnDrag(PointerEventData e); }
 public interface IEndDragHandler { void OnEndDrag(PointerEventData e); }
 public interface IScrollHandler { void OnScroll(PointerEventData e); }
 
+/// <summary>Told every frame while the pointer stays down after a press on this object, moving or not,
+/// from the frame of the press until it is released (for things that follow the pointer themselves).</summary>
+public interface IPointerHeldHandler { void OnPointerHeld(PointerEventData e); }
+
 /// <summary>
 /// One source of pointer hits, asked in Order (UI canvas first, world colliders after). Returns the
 /// objects under a window pixel, front-most first.

@@ -27,7 +27,7 @@ internal sealed class PointerRouter
     public GameObject PressTarget { get; private set; }
     public GameObject DragTarget { get; private set; }
 
-    GameObject upTarget, clickTarget;
+    GameObject upTarget, clickTarget, heldTarget;
 
     public void Move(Vector2 position)
     {
@@ -63,6 +63,7 @@ internal sealed class PointerRouter
         var downTarget = Nearest<IPointerDownHandler>(hit);
         clickTarget = Nearest<IPointerClickHandler>(hit);
         upTarget = Nearest<IPointerUpHandler>(hit);
+        heldTarget = Nearest<IPointerHeldHandler>(hit);
         DragTarget = Nearest<IDragHandler>(hit) ?? Nearest<IBeginDragHandler>(hit);
         PressTarget = downTarget ?? clickTarget ?? upTarget;
         Data.PointerPress = PressTarget;
@@ -89,6 +90,12 @@ internal sealed class PointerRouter
         Send<IPointerUpHandler>(upTarget, h => h.OnPointerUp(Data));
         if (Dragging) Send<IEndDragHandler>(DragTarget, h => h.OnEndDrag(Data));
         ClearPress();
+    }
+
+    /// <summary>Once a frame, after the frame's events.</summary>
+    public void Hold()
+    {
+        if (IsDown) Send<IPointerHeldHandler>(heldTarget, h => h.OnPointerHeld(Data));
     }
 
     public void Leave()
@@ -129,7 +136,7 @@ internal sealed class PointerRouter
     void ClearPress()
     {
         IsDown = Dragging = false;
-        PressTarget = DragTarget = upTarget = clickTarget = null;
+        PressTarget = DragTarget = upTarget = clickTarget = heldTarget = null;
         Data.PointerPress = Data.PointerDrag = null;
         Data.Dragging = false;
     }
