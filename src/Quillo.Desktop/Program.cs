@@ -42,6 +42,10 @@ public static class Program
         {
             return CannotStart(e.Message);
         }
+        catch (ResourceException e)
+        {
+            return CannotStart(e.Message);
+        }
         catch (NoSuitableGraphicsDeviceException e)
         {
             return CannotStart("no OpenGL graphics device is available (" + e.Message + ").");

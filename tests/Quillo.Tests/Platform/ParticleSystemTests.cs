@@ -89,4 +89,18 @@ public class ParticleSystemTests
         // The spread of 90 degrees around "up" keeps every particle above its start circle.
         Assert.All(Run(5), p => Assert.True(p.Y > -0.5f));
     }
+
+    [Fact]
+    public void A_copy_of_a_playing_effect_has_particles_and_settings_of_its_own()
+    {
+        var (host, ps) = Effect(new ParticleEmitter { Burst = 8, Rate = 0, LifetimeMin = 9, LifetimeMax = 9 });
+        ps.Play();
+        var copy = host.Scene.Instantiate(ps.GameObject).GetComponent<ParticleSystem>();
+        Assert.Equal((0, false), (copy.ParticleCount, copy.IsPlaying));
+        copy.Emitter.Burst = 3;
+        copy.Play();
+        host.Step();
+        Assert.Equal((8, 3), (ps.ParticleCount, copy.ParticleCount));
+        Assert.Equal(8, ps.Emitter.Burst);
+    }
 }

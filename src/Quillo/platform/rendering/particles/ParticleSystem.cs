@@ -60,7 +60,14 @@ public sealed class ParticleSystem : Component, IRenderLayer
         if (PlayOnAwake) Play();
     }
 
-    protected override void OnCloned(Component original) => Emitter = ((ParticleSystem)original).Emitter.Clone();
+    /// <summary>A copy gets its own emitter settings and starts with no particles, not playing.</summary>
+    protected override void OnCloned(Component original)
+    {
+        Emitter = ((ParticleSystem)original).Emitter.Clone();
+        particles = new Particle[16];
+        count = 0;
+        IsPlaying = false;
+    }
 
     protected override void Update()
     {
