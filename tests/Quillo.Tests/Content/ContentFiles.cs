@@ -8,11 +8,10 @@ namespace Quillo.Tests.Content;
 /// </summary>
 static class ContentFiles
 {
-    static readonly Lazy<string> root = new(findContentFolder);
     static readonly Dictionary<string, List<JsonElement>> tables = new();
     static readonly Dictionary<string, Dictionary<string, string>> languages = new();
 
-    public static string folder => root.Value;
+    public static string folder => Path.Combine(RepositoryPaths.root, "content");
 
     /// <summary>The records of a table, in file order.</summary>
     public static List<JsonElement> table(string name)
@@ -54,14 +53,6 @@ static class ContentFiles
         var options = new JsonDocumentOptions { AllowTrailingCommas = false, CommentHandling = JsonCommentHandling.Disallow };
         using var doc = JsonDocument.Parse(File.ReadAllText(path), options);
         return doc.RootElement.Clone();
-    }
-
-    static string findContentFolder()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Quillo.sln")))
-                return Path.Combine(dir.FullName, "content");
-        throw new DirectoryNotFoundException("No folder above " + AppContext.BaseDirectory + " holds Quillo.sln.");
     }
 
     // Field readers that apply the record defaults: an absent key is empty text, 0, false or [].

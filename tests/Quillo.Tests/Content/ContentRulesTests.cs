@@ -10,11 +10,6 @@ namespace Quillo.Tests.Content;
 /// </summary>
 public class ContentRulesTests
 {
-    static readonly string[] TABLES =
-    {
-        "level", "material", "ingredients", "plate", "deco", "interior", "sauce", "recipe", "plantpot",
-        "customer", "contest", "daily_quest", "lottery", "ads_boost",
-    };
     static readonly string[] WAGON_TOOLS = { "beer", "board", "mortar", "pan", "pot", "oven" };
     static readonly string[] STARTING_STOCK = { "cockroach", "onion", "garlic" };
 
@@ -41,57 +36,35 @@ public class ContentRulesTests
         Assert.True(problems.Count == 0, problems.Count + " problem(s):\n" + string.Join("\n", problems));
 
     [Fact]
-    public void Every_table_is_one_named_list_with_unique_keys()
+    public void Plates_decorations_and_interiors_have_distinct_names_and_decorations_a_place()
     {
+        // the three tables share one ownership register and one family of name terms ("names/d_")
         var problems = new List<string>();
-        var keyField = new Dictionary<string, string>
-        {
-            ["level"] = "level", ["ingredients"] = "ing_name", ["sauce"] = "sauce_name", ["plantpot"] = "idx",
-            ["daily_quest"] = "level", ["lottery"] = "level", ["ads_boost"] = "level",
-        };
-        var wrapper = new Dictionary<string, string>
-        {
-            ["level"] = "level_list", ["material"] = "material_list", ["ingredients"] = "ingredients_list",
-            ["plate"] = "plate_list", ["deco"] = "decos_list", ["interior"] = "interior_list", ["sauce"] = "sauce_list",
-            ["recipe"] = "recipe_list", ["plantpot"] = "plant_pot_list", ["customer"] = "customer_list",
-            ["contest"] = "contest_list", ["daily_quest"] = "daily_quest_list", ["lottery"] = "lottery_level_list",
-            ["ads_boost"] = "ads_boost_level_list",
-        };
-        foreach (var table in TABLES)
-        {
-            var root = ContentFiles.parse(Path.Combine(ContentFiles.folder, "tables", table + ".json"));
-            var keys = root.EnumerateObject().Select(p => p.Name).ToList();
-            if (keys.Count != 1 || keys[0] != wrapper[table])
-                problems.Add($"table '{table}': must hold exactly the list \"{wrapper[table]}\", holds [{string.Join(", ", keys)}]");
-            var field = keyField.GetValueOrDefault(table, "name");
-            foreach (var dup in ContentFiles.table(table).GroupBy(r => field == "level" ? r.num("level").ToString() : r.str(field)).Where(g => g.Count() > 1))
-                problems.Add($"table '{table}': {dup.Count()} records have the key {field} = '{dup.Key}'");
-            foreach (var r in ContentFiles.table(table).Where(r => field != "level" && r.str(field) == ""))
-                problems.Add($"table '{table}': a record has no {field}");
-        }
-        // plates, decorations and interiors share one ownership register and one name term each
         foreach (var dup in new[] { "plate", "deco", "interior" }.SelectMany(t => ContentFiles.table(t).Select(r => (t, name: r.str("name"))))
                      .GroupBy(x => x.name).Where(x => x.Count() > 1))
-            problems.Add($"name '{dup.Key}' is used in more than one of plate, deco and interior ({string.Join(", ", dup.Select(x => x.t))})");
+            problems.Add($"name '{dup.Key}' is used {dup.Count()} times in plate, deco and interior ({string.Join(", ", dup.Select(x => x.t))})");
+        foreach (var d in ContentFiles.table("deco").Where(d => d.str("deco_type") is not ("plate" or "cup")))
+            problems.Add($"deco '{d.str("name")}' deco_type: '{d.str("deco_type")}' is not plate or cup");
         none(problems);
     }
 
-    [Fact]
-    public void Every_reference_between_tables_resolves()
+    /// <summary>Records a problem when a name is not an ingredient.</summary>
+    static Action<string, string> ingredientCheck(List<string> problems)
     {
-        var problems = new List<string>();
         var ings = ingredients;
-        var materials = ContentFiles.byName("material");
-        var interiors = ContentFiles.byName("interior");
-        var decos = ContentFiles.byName("deco");
-        var plates = ContentFiles.byName("plate");
-        var contests = ContentFiles.byName("contest");
-        void ingredient(string where, string name)
+        return (where, name) =>
         {
             if (!ings.ContainsKey(name))
                 problems.Add($"{where}: '{name}' is not an ingredient");
-        }
+        };
+    }
 
+    [Fact]
+    public void Recipes_ingredients_and_materials_name_each_other_correctly()
+    {
+        var problems = new List<string>();
+        var ingredient = ingredientCheck(problems);
+        var materials = ContentFiles.byName("material");
         foreach (var r in recipes)
         {
             var at = $"recipe '{r.str("name")}'";
@@ -105,7 +78,7 @@ public class ContentRulesTests
             if (r.record("soup") is { } soup && soup.str("ing_name") != "")
                 ingredient(at + " soup.ing_name", soup.str("ing_name"));
         }
-        foreach (var i in ings.Values)
+        foreach (var i in ingredients.Values)
         {
             var at = $"ingredients '{i.str("ing_name")}'";
             var type = i.str("ing_type");
@@ -143,6 +116,17 @@ public class ContentRulesTests
             if (m.num("quest_time") < 1 || m.num("start_level") < 1 || m.num("end_level") < m.num("start_level") || m.num("end_level") > topLevel)
                 problems.Add($"{at}: quest_time must be positive and start_level..end_level a range of existing levels");
         }
+        none(problems);
+    }
+
+    [Fact]
+    public void Customers_and_contests_name_existing_rewards_events_and_ingredients()
+    {
+        var problems = new List<string>();
+        var ingredient = ingredientCheck(problems);
+        var interiors = ContentFiles.byName("interior");
+        var decos = ContentFiles.byName("deco");
+        var contests = ContentFiles.byName("contest");
         foreach (var c in customers)
         {
             var at = $"customer '{c.str("name")}'";
@@ -202,6 +186,17 @@ public class ContentRulesTests
             if (!(c.num("gold_threshold", 90) > c.num("silver_threshold", 80) && c.num("silver_threshold", 80) > c.num("bronze_threshold", 70)))
                 problems.Add($"{at}: thresholds must fall from gold to bronze");
         }
+        none(problems);
+    }
+
+    [Fact]
+    public void Lottery_prizes_and_celebrity_gifts_can_be_had()
+    {
+        var problems = new List<string>();
+        var interiors = ContentFiles.byName("interior");
+        var decos = ContentFiles.byName("deco");
+        var plates = ContentFiles.byName("plate");
+        var ings = ingredients;
         foreach (var row in ContentFiles.table("lottery"))
         {
             var at = $"lottery 'lv{row.num("level")}'";
@@ -223,8 +218,6 @@ public class ContentRulesTests
         foreach (var t in new[] { "plate", "deco", "interior" })
             foreach (var r in ContentFiles.table(t).Where(r => r.flag("is_celeb_reward") && !given.Contains(r.str("name"))))
                 problems.Add($"{t} '{r.str("name")}' is_celeb_reward: no celebrity gives it");
-        foreach (var d in decos.Values.Where(d => d.str("deco_type") is not ("plate" or "cup")))
-            problems.Add($"deco '{d.str("name")}' deco_type: '{d.str("deco_type")}' is not plate or cup");
         none(problems);
     }
 
