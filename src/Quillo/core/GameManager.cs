@@ -40,7 +40,9 @@ public sealed partial class GameManager : Component
         eatCutKnife, eatCutSpoon, interiorObj, cutSceneObj, customerTemplate, gardenGetPsObj, gardenSetPsObj,
         helpToolObj, wagonTool;
     public Camera mainCamera, uiCamera;
+    public Animator fadeInOutAnim;
     public SpriteRenderer fadeInOutImg;
+    public ParticleSystem gardenGetPs, gardenSetPs;
     public readonly Dictionary<string, GameObject> wagonChildren = new();
 
     // Day and mode flags.
@@ -77,7 +79,10 @@ public sealed partial class GameManager : Component
         mainCamera = mainCameraObj?.GetComponent<Camera>();
         uiCamera = uiCameraObj?.GetComponent<Camera>();
         fitCameras();
+        fadeInOutAnim = fadeInOutObj?.GetComponent<Animator>();
         fadeInOutImg = fadeInOutObj?.GetComponent<SpriteRenderer>();
+        gardenGetPs = gardenGetPsObj?.GetComponent<ParticleSystem>();
+        gardenSetPs = gardenSetPsObj?.GetComponent<ParticleSystem>();
         wagonChildren.Clear();
         foreach (var name in WAGON_CHILD_NAMES)
             if (wagonTool?.Find(name) is { } child) wagonChildren[name] = child;

@@ -38,6 +38,7 @@ public static class GameScene
         scene.CreateObject("ToolManager").AddComponent<Kitchen.ToolManager>();
         scene.CreateObject("LogManager").AddComponent<LogManager>();
         var lobby = LobbyScreen.build(scene);
+        var fade = FadeOverlay.build(scene, UI_LAYER);
 
         var gmObj = new GameObject("GameManager");
         var gm = gmObj.AddComponent(new GameManager
@@ -45,6 +46,7 @@ public static class GameScene
             mainCameraObj = mainCamera.GameObject,
             uiCameraObj = uiCamera.GameObject,
             lobbyObj = lobby,
+            fadeInOutObj = fade,
         });
         tuning.applyTo(gm);
         scene.AddRoot(gmObj);

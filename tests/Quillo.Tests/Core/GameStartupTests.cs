@@ -61,3 +61,24 @@ public class LobbyTests
         Assert.InRange(saves[0] - clicked, 0.98, 1.05);
     }
 }
+
+public class ScreenFadeTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_fade_shows_the_overlay_and_its_end_hides_it_again(bool fadingIn)
+    {
+        var host = new HeadlessHost(GameScene.Build);
+        host.Step();
+        var gm = host.Scene.FindComponent<GameManager>();
+        if (fadingIn) gm.fadeIn(); else gm.fadeOut();
+        Assert.True(gm.fadeInOutObj.ActiveSelf);
+        Assert.Equal(fadingIn ? 255 : 0, gm.fadeInOutImg.Color.A);
+
+        host.RunSeconds(FadeOverlay.FADE_SECONDS * 0.5);
+        Assert.InRange(gm.fadeInOutImg.Color.A, 60, 200);
+        host.RunSeconds(FadeOverlay.FADE_SECONDS * 0.6);
+        Assert.False(gm.fadeInOutObj.ActiveSelf);
+    }
+}
