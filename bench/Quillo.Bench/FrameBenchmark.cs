@@ -55,8 +55,8 @@ public sealed class FrameBenchmark : IBenchmark
         graphics.Run(_ => { target.Dispose(); renderer.Dispose(); });
 
         Console.WriteLine($"frame: {frames} frames, 500 sprites, 12 texts, 1 mask, particles; {drawCalls} draw calls a frame");
-        Console.WriteLine($"  update  median {Percentile(update, 0.5):0.000} ms  p99 {Percentile(update, 0.99):0.000} ms");
-        Console.WriteLine($"  draw    median {Percentile(draw, 0.5):0.000} ms  p99 {Percentile(draw, 0.99):0.000} ms");
+        BenchTimer.Report("update (headless frame)", update.Order().ToArray());
+        BenchTimer.Report("draw (into a render target)", draw.Order().ToArray());
     }
 
     static void Build(Scene scene)
@@ -97,11 +97,5 @@ public sealed class FrameBenchmark : IBenchmark
             PlayOnAwake = true, SortingOrder = 6,
             Emitter = new ParticleEmitter { Rate = 120, Loop = true, SpeedMin = 1, SpeedMax = 3, LifetimeMin = 1, LifetimeMax = 2 },
         });
-    }
-
-    static double Percentile(List<double> values, double p)
-    {
-        var sorted = values.OrderBy(v => v).ToList();
-        return sorted[Math.Min(sorted.Count - 1, (int)(p * sorted.Count))];
     }
 }

@@ -41,7 +41,7 @@ public sealed class FontService
         {
             if (layouts.TryGetValue((text, format, box), out var cached)) return cached;
             Load();
-            var layout = TextWrapper.Layout(System(format.Bold).GetFont(format.Size), text, format, box);
+            var layout = TextWrapper.Layout(System(format.Bold).GetFont(Math.Max(1f, format.Size)), text, format, box);
             if (layouts.Count >= LayoutCacheLimit) layouts.Clear();
             layouts[(text, format, box)] = layout;
             return layout;
