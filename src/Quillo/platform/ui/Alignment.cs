@@ -1,0 +1,18 @@
+using Microsoft.Xna.Framework;
+
+namespace Quillo.Platform;
+
+/// <summary>One of nine places in a rectangle: a corner, the middle of an edge, or the centre.</summary>
+public enum Alignment
+{
+    UpperLeft, UpperCenter, UpperRight,
+    MiddleLeft, MiddleCenter, MiddleRight,
+    LowerLeft, LowerCenter, LowerRight,
+}
+
+public static class AlignmentExtensions
+{
+    /// <summary>The place as fractions of the rectangle, with y up: (0, 1) is the upper-left corner.</summary>
+    public static Vector2 Fraction(this Alignment a) => new((int)a % 3 * 0.5f, 1f - (int)a / 3 * 0.5f);
+
+}

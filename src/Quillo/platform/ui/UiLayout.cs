@@ -1,0 +1,44 @@
+namespace Quillo.Platform;
+
+/// <summary>
+/// The layout pass: size fitters and layout groups set rectangles from the top of a tree down,
+/// all widths first and then all heights, since a wrapped text's height depends on its width.
+/// It runs for every canvas at the end of each frame, after the components' updates.
+/// </summary>
+public static class UiLayout
+{
+    public static void Rebuild(GameObject root)
+    {
+        if (root == null || root.IsDestroyed) return;
+        Apply(root, 0);
+        Apply(root, 1);
+    }
+
+    static void Apply(GameObject obj, int axis)
+    {
+        if (!obj.ActiveSelf || obj.IsDestroyed) return;
+        foreach (var c in obj.Components)
+            if (c is ContentSizeFitter { IsActiveAndEnabled: true } fitter) fitter.Apply(axis);
+        foreach (var c in obj.Components)
+            if (c is LayoutGroup { IsActiveAndEnabled: true } group)
+            {
+                // Children that size themselves do so before the group places them.
+                foreach (var child in obj.Children)
+                    if (child.ActiveSelf && child.GetComponent<ContentSizeFitter>() is { IsActiveAndEnabled: true } f) f.Apply(axis);
+                group.Arrange(axis);
+                break;
+            }
+        foreach (var child in obj.Children.ToArray()) Apply(child, axis);
+    }
+}
+
+/// <summary>Runs the layout pass of every active canvas after the frame's updates.</summary>
+internal sealed class UiLayoutSystem : ISceneSystem
+{
+    public void AfterUpdate(Scene scene)
+    {
+        foreach (var canvas in scene.FindComponents<Canvas>().ToArray())
+            if (canvas.IsActiveAndEnabled && canvas.GameObject.Parent?.GetComponentInParent<Canvas>() == null)
+                UiLayout.Rebuild(canvas.GameObject);
+    }
+}
