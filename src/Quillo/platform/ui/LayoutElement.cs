@@ -40,13 +40,27 @@ public static class LayoutSizes
         return Content(obj)?.MinSize(axis) ?? 0f;
     }
 
-    public static float Preferred(GameObject obj, int axis)
+    public static float Preferred(GameObject obj, int axis) => Asked(obj, axis) ?? Math.Max(Min(obj, axis), Current(obj, axis));
+
+    /// <summary>The size an object has once its own size fitter, if any, has run.</summary>
+    public static float Current(GameObject obj, int axis)
     {
-        var e = Element(obj);
+        if (obj.GetComponent<ContentSizeFitter>() is { IsActiveAndEnabled: true } fitter)
+        {
+            var mode = fitter.Fit(axis);
+            if (mode == FitMode.MinSize) return Min(obj, axis);
+            if (mode == FitMode.PreferredSize && Asked(obj, axis) is { } asked) return asked;
+        }
+        return RectTransform.SizeOf(obj, axis);
+    }
+
+    /// <summary>The preferred size a layout element or the content names, or null when neither does.</summary>
+    static float? Asked(GameObject obj, int axis)
+    {
         float min = Min(obj, axis);
+        var e = Element(obj);
         if (e != null && e.Preferred(axis) >= 0) return Math.Max(min, e.Preferred(axis));
-        var content = Content(obj);
-        return Math.Max(min, content?.PreferredSize(axis) ?? RectTransform.SizeOf(obj, axis));
+        return Content(obj) is { } content ? Math.Max(min, content.PreferredSize(axis)) : null;
     }
 
     public static float Flexible(GameObject obj, int axis)

@@ -45,7 +45,7 @@ public abstract class LayoutGroup : Component, ILayoutContent
     }
 
     float ChildSize(GameObject child, int axis, Func<GameObject, int, float> size) =>
-        Controls(axis) ? size(child, axis) : RectTransform.SizeOf(child, axis);
+        Controls(axis) ? size(child, axis) : LayoutSizes.Current(child, axis);
 
     public float MinSize(int axis) => Total(axis, LayoutSizes.Min);
     public float PreferredSize(int axis) => Total(axis, LayoutSizes.Preferred);
@@ -91,7 +91,7 @@ public abstract class LayoutGroup : Component, ILayoutContent
             {
                 float size = Controls(axis)
                     ? (Expands(axis) || LayoutSizes.Flexible(c, axis) > 0 ? inner : Math.Min(inner, LayoutSizes.Preferred(c, axis)))
-                    : RectTransform.SizeOf(c, axis);
+                    : LayoutSizes.Current(c, axis);
                 if (Controls(axis)) size = Math.Max(size, LayoutSizes.Min(c, axis));
                 Place(c, axis, start + (inner - size) * align, size);
             }

@@ -80,7 +80,8 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
     {
         if (!CanScroll) return;
         velocity = Vector2.Zero;
-        pointerStart = PointerInContentParent(e.Position);
+        // From the press, not from where the drag threshold was passed, so the content stays under the pointer.
+        pointerStart = PointerInContentParent(e.PressPosition);
         contentStart = Content.AnchoredPosition;
         dragging = true;
     }
@@ -135,8 +136,10 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
                 float o = Get(offset, axis), v = Get(velocity, axis), p = Get(position, axis);
                 if (MovementType == ScrollMovement.Elastic && o != 0)
                 {
-                    p = SmoothDamp(p, p + o, ref v, Elasticity, dt);
-                    if (MathF.Abs(v) < 1) v = 0;
+                    float target = p + o;
+                    p = SmoothDamp(p, target, ref v, Elasticity, dt);
+                    // Settle exactly on the end rather than creeping towards it.
+                    if (MathF.Abs(v) < 1 && MathF.Abs(target - p) < 0.5f) { p = target; v = 0; }
                 }
                 else if (Inertia)
                 {

@@ -22,9 +22,6 @@ public static class UiLayout
         foreach (var c in obj.Components)
             if (c is LayoutGroup { IsActiveAndEnabled: true } group)
             {
-                // Children that size themselves do so before the group places them.
-                foreach (var child in obj.Children)
-                    if (child.ActiveSelf && child.GetComponent<ContentSizeFitter>() is { IsActiveAndEnabled: true } f) f.Apply(axis);
                 group.Arrange(axis);
                 break;
             }
