@@ -81,6 +81,19 @@ public sealed class RenderContext
             new VertexPositionColorTexture(new Vector3(bottomRight, 0), c, uvMax));
     }
 
+    /// <summary>A textured quad with a texture coordinate of its own at each corner, for shapes cut out of a
+    /// picture (a radial fill's wedges); a triangle repeats its second corner as the fourth.</summary>
+    public void DrawQuad(Texture2D texture, Vector2 topLeft, Vector2 topRight, Vector2 bottomLeft, Vector2 bottomRight,
+        Color color, Vector2 uvTopLeft, Vector2 uvTopRight, Vector2 uvBottomLeft, Vector2 uvBottomRight)
+    {
+        var c = Premultiply(color);
+        batch.Add(texture,
+            new VertexPositionColorTexture(new Vector3(topLeft, 0), c, uvTopLeft),
+            new VertexPositionColorTexture(new Vector3(topRight, 0), c, uvTopRight),
+            new VertexPositionColorTexture(new Vector3(bottomLeft, 0), c, uvBottomLeft),
+            new VertexPositionColorTexture(new Vector3(bottomRight, 0), c, uvBottomRight));
+    }
+
     /// <summary>A whole texture over an axis-aligned rectangle of picture space (X, Y is the top-left corner).</summary>
     public void DrawQuad(Texture2D texture, RectangleF rect, Color color) =>
         DrawQuad(texture, new Vector2(rect.X, rect.Y), new Vector2(rect.Right, rect.Y),

@@ -6,7 +6,7 @@ namespace Quillo.Platform;
 /// Something a canvas draws in its object's rectangle: an image or a text. A raycast target takes
 /// the pointer where it covers, even while fully transparent, so an invisible image can block.
 /// </summary>
-public abstract partial class Graphic : Component
+public abstract class Graphic : Component
 {
     public Color Color { get; set; } = Color.White;
 
@@ -20,6 +20,12 @@ public abstract partial class Graphic : Component
 
     /// <summary>The colour as drawn: colour, tint and the alpha of the canvas groups above.</summary>
     public Color DrawnColor => Multiply(Multiply(Color, Tint), CanvasGroup.AlphaOf(GameObject));
+
+    /// <summary>Draws the graphic in its rectangle; only reads state.</summary>
+    internal abstract void Paint(UiPainter painter);
+
+    /// <summary>The colour to draw with under the painter's alpha.</summary>
+    protected Color ColorFor(UiPainter painter) => Multiply(Multiply(Color, Tint), painter.Alpha);
 
     internal static Color Multiply(Color a, Color b) => new(a.R * b.R / 255, a.G * b.G / 255, a.B * b.B / 255, a.A * b.A / 255);
 

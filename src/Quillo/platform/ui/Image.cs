@@ -18,7 +18,7 @@ public enum FillMethod { Horizontal, Vertical, Radial360 }
 /// A sprite (or a plain colour when it has none) drawn over its rectangle, stretched, sliced into
 /// nine by the sprite's border, or partly filled along an axis or around the centre.
 /// </summary>
-public sealed partial class Image : Graphic
+public sealed class Image : Graphic
 {
     float fillAmount = 1f;
 
@@ -60,6 +60,15 @@ public sealed partial class Image : Graphic
 
     /// <summary>A sprite's size in canvas units: its pixels, at 100 pixels per unit.</summary>
     internal static Vector2 NativeSize(Sprite s) => new Vector2(s.Width, s.Height) * (100f / s.PixelsPerUnit);
+
+    internal override void Paint(UiPainter painter)
+    {
+        var color = ColorFor(painter);
+        if (color.A == 0) return;
+        var sprite = ActiveSprite;
+        var texture = sprite != null ? painter.Context.Texture(sprite) : painter.Context.White;
+        foreach (var q in BuildQuads(painter.Rect)) painter.Quad(texture, q, color);
+    }
 
     /// <summary>The pieces to draw in the rectangle, in local space with y up, and their texture coordinates.</summary>
     public List<UiQuad> BuildQuads(RectangleF rect)

@@ -14,7 +14,7 @@ namespace Quillo.Platform;
 /// </code>
 /// A name with slashes puts the object under the path, making the plain objects on the way.
 /// </summary>
-public static partial class Ui
+public static class Ui
 {
     /// <summary>A root canvas at the given sorting order, covering the whole reference picture.</summary>
     public static Canvas Canvas(Scene scene, string name = "Canvas", int sortingOrder = 0)
@@ -56,13 +56,30 @@ public static partial class Ui
     /// <summary>A full-size image that takes every press over what lies behind (a dialog's backdrop).</summary>
     public static Image Blocker(GameObject parent, string path, Color color) => Panel(parent, path, UiPlace.Fill(), null, color);
 
+    /// <summary>A text in its rectangle; with a minimum size it shrinks to fit between that and its size.</summary>
+    public static Text Text(GameObject parent, string path, UiPlace place, string text, float size = 28,
+        Alignment alignment = Alignment.MiddleLeft, Color? color = null, float bestFitMin = 0)
+    {
+        var obj = Object(parent, path, place);
+        return obj.AddComponent(new Text
+        {
+            Value = text,
+            FontSize = size,
+            Alignment = alignment,
+            Color = color ?? Color.White,
+            BestFit = bestFitMin > 0,
+            MinSize = bestFitMin > 0 ? bestFitMin : 10,
+            MaxSize = size,
+        });
+    }
+
     /// <summary>A button on an image; with a label, a centred text child named "Text".</summary>
     public static Button Button(GameObject parent, string path, UiPlace place, Sprite sprite = null, string label = null,
         float labelSize = 28, Color? color = null)
     {
         var image = Panel(parent, path, place, sprite, color);
         var button = image.GameObject.AddComponent(new Button { TargetGraphic = image });
-        // PENDING-TEXT if (label != null) Text(image.GameObject, "Text", UiPlace.Fill(8), label, labelSize, Alignment.MiddleCenter, Color.Black);
+        if (label != null) Text(image.GameObject, "Text", UiPlace.Fill(8), label, labelSize, Alignment.MiddleCenter, Color.Black);
         return button;
     }
 
@@ -125,6 +142,23 @@ public static partial class Ui
             Vertical = vertical,
             Horizontal = horizontal,
         });
+    }
+
+    /// <summary>A one-line text field on a panel: "Text Area" clipping a "Placeholder" and the "Text"
+    /// the value is shown in, inset by a margin.</summary>
+    public static TextInput TextInput(GameObject parent, string path, UiPlace place, Sprite background = null, string placeholder = "",
+        float size = 28, int characterLimit = 0, Color? textColor = null, float margin = 12)
+    {
+        var panel = Panel(parent, path, place, background, background == null ? Color.White : null);
+        var area = Object(panel.GameObject, "Text Area", UiPlace.Fill(new Thickness(margin, 4, margin, 4)));
+        area.AddComponent(new RectMask());
+        var color = textColor ?? Color.Black;
+        var hint = Text(area, "Placeholder", UiPlace.Fill(), placeholder, size, Alignment.MiddleLeft, Graphic.Multiply(color, 0.5f));
+        var text = Text(area, "Text", UiPlace.Fill(), "", size, Alignment.MiddleLeft, color);
+        text.Wrap = hint.Wrap = false;
+        var field = panel.GameObject.AddComponent(new TextInput { TextComponent = text, Placeholder = hint, CharacterLimit = characterLimit });
+        text.GameObject.AddComponent(new TextCaret { Field = field, Color = color });
+        return field;
     }
 
     /// <summary>Stacks an object's children from the top; the object's height follows them.</summary>
