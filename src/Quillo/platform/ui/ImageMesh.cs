@@ -48,14 +48,20 @@ internal static class ImageMesh
         float[] us = { 0, b.Left / sprite.Width, 1 - b.Right / sprite.Width, 1 };
         // Texture rows run downwards: the bottom of the rectangle is the texture's last row.
         float[] vs = { 1, 1 - b.Bottom / sprite.Height, b.Top / sprite.Height, 0 };
+        // The stretched middle samples half a texel inside its own part, so the border's colour
+        // does not bleed across the whole stretch.
+        float halfU = 0.5f / sprite.Width, halfV = 0.5f / sprite.Height;
+        float[] middleUs = { us[1] + halfU, Math.Max(us[1] + halfU, us[2] - halfU) };
+        float[] middleVs = { vs[1] - halfV, Math.Min(vs[1] - halfV, vs[2] + halfV) };
         for (int row = 0; row < 3; row++)
             for (int col = 0; col < 3; col++)
             {
                 if (row == 1 && col == 1 && !image.FillCenter) continue;
                 float w = xs[col + 1] - xs[col], h = ys[row + 1] - ys[row];
                 if (w <= 0 || h <= 0) continue;
-                quads.Add(UiQuad.Box(new RectangleF(xs[col], ys[row], w, h),
-                    new Vector2(us[col], vs[row + 1]), new Vector2(us[col + 1], vs[row])));
+                float u0 = col == 1 ? middleUs[0] : us[col], u1 = col == 1 ? middleUs[1] : us[col + 1];
+                float vTop = row == 1 ? middleVs[1] : vs[row + 1], vBottom = row == 1 ? middleVs[0] : vs[row];
+                quads.Add(UiQuad.Box(new RectangleF(xs[col], ys[row], w, h), new Vector2(u0, vTop), new Vector2(u1, vBottom)));
             }
     }
 
