@@ -2,10 +2,11 @@ namespace Quillo.Platform;
 
 /// <summary>
 /// Switches for a whole panel: its alpha multiplies every graphic below it, and it can stop the
-/// panel's controls from reacting or the pointer from hitting anything in it. Groups nest: alphas
+/// panel's controls from reacting or the pointer from hitting anything in it. Its alpha is what an
+/// animator fades on a panel (an <see cref="AnimatedPanel"/>'s opening and closing). Groups nest: alphas
 /// multiply and any group that turns a switch off turns it off below it, unless a group ignores its parents.
 /// </summary>
-public sealed class CanvasGroup : Component
+public sealed class CanvasGroup : Component, IAlphaTarget
 {
     float alpha = 1f;
 

@@ -6,7 +6,7 @@ namespace Quillo.Platform;
 /// Something a canvas draws in its object's rectangle: an image or a text. A raycast target takes
 /// the pointer where it covers, even while fully transparent, so an invisible image can block.
 /// </summary>
-public abstract class Graphic : Component
+public abstract class Graphic : Component, IColorTarget
 {
     public Color Color { get; set; } = Color.White;
 

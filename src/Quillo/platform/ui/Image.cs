@@ -18,7 +18,7 @@ public enum FillMethod { Horizontal, Vertical, Radial360 }
 /// A sprite (or a plain colour when it has none) drawn over its rectangle, stretched, sliced into
 /// nine by the sprite's border, or partly filled along an axis or around the centre.
 /// </summary>
-public sealed class Image : Graphic
+public sealed class Image : Graphic, ISpriteTarget
 {
     float fillAmount = 1f;
 

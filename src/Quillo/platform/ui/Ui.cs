@@ -187,6 +187,15 @@ public static class Ui
         });
     }
 
+    /// <summary>Makes a panel open and close with animations: a canvas group for the fade (so the whole
+    /// panel fades, children included) and an animated-panel controller. The panel starts closed.</summary>
+    public static AnimatedPanel Animated(GameObject panel)
+    {
+        Group(panel);
+        panel.SetActive(false);
+        return panel.GetComponent<AnimatedPanel>() ?? panel.AddComponent(new AnimatedPanel());
+    }
+
     /// <summary>A canvas group on an object, for fading a panel or switching its controls off.</summary>
     public static CanvasGroup Group(GameObject obj, float alpha = 1f) =>
         obj.GetComponent<CanvasGroup>() ?? obj.AddComponent(new CanvasGroup { Alpha = alpha });
