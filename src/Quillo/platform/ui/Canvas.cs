@@ -14,7 +14,7 @@ public sealed partial class Canvas : Component, IPointerHitProvider
     /// <summary>The layer UI objects live on; the UI camera draws it and the world camera leaves it out.</summary>
     public const int UiLayer = 5;
 
-    /// <summary>Hit order of a canvas with sorting order 0: ahead of world colliders, which use 0 and above.</summary>
+    /// <summary>Hit order of a canvas with sorting order 0: ahead of the world's colliders.</summary>
     public const int DefaultHitOrder = -100;
 
     public Vector2 ReferenceSize { get; set; } = new(AspectFit.ReferenceWidth, AspectFit.ReferenceHeight);
@@ -88,6 +88,9 @@ public sealed partial class Canvas : Component, IPointerHitProvider
     /// <summary>Runs the layout groups and size fitters of this canvas now instead of at the end of the frame.</summary>
     public void ForceLayout() => UiLayout.Rebuild(GameObject);
 
+    /// <summary>A canvas inside another is drawn and hit as a plain part of the outer one.</summary>
+    internal bool IsNested => GameObject.Parent?.GetComponentInParent<Canvas>() != null;
+
     /// <summary>The canvas an object is drawn on, or null.</summary>
     public static Canvas Of(GameObject obj) => obj.GetComponentInParent<Canvas>();
 
@@ -104,7 +107,7 @@ public sealed partial class Canvas : Component, IPointerHitProvider
 
     public IEnumerable<GameObject> HitTest(Scene scene, Vector2 windowPosition)
     {
-        if (!IsActiveAndEnabled) return Array.Empty<GameObject>();
+        if (!IsActiveAndEnabled || IsNested) return Array.Empty<GameObject>();
         var hits = new List<GameObject>();
         var point = ScreenToCanvas(windowPosition);
         var rect = RectTransform.RectOf(GameObject);

@@ -10,8 +10,7 @@ public sealed partial class Canvas : IRenderLayer
     /// earlier siblings before later ones, clipped by rect masks and faded by canvas groups.</summary>
     public void Draw(RenderContext context)
     {
-        // A canvas inside another canvas is drawn as part of the outer one.
-        if (GameObject.Parent?.GetComponentInParent<Canvas>() != null) return;
+        if (IsNested) return;
         context.Space = context.PictureToClip;
         painter ??= new UiPainter(context);
         if (painter.Context != context) painter = new UiPainter(context);

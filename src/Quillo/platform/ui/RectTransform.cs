@@ -139,11 +139,11 @@ public sealed class RectTransform : Component
     public static Matrix CanvasMatrix(GameObject obj)
     {
         var m = LocalMatrix(obj);
-        if (obj.GetComponent<Canvas>() != null) return m;
+        if (RootCanvasOn(obj) != null) return m;
         for (var o = obj.Parent; o != null; o = o.Parent)
         {
             m *= LocalMatrix(o);
-            if (o.GetComponent<Canvas>() != null) break;
+            if (RootCanvasOn(o) != null) break;
         }
         return m;
     }
@@ -151,7 +151,7 @@ public sealed class RectTransform : Component
     /// <summary>An object's rectangle given its parent's, for walks that go down the tree.</summary>
     internal static RectangleF RectIn(GameObject obj, RectangleF parentRect)
     {
-        if (obj.GetComponent<Canvas>() is { } canvas)
+        if (RootCanvasOn(obj) is { } canvas)
         {
             var size = canvas.ReferenceSize;
             var p = obj.GetComponent<RectTransform>()?.pivot ?? new Vector2(0.5f);
@@ -166,7 +166,7 @@ public sealed class RectTransform : Component
     /// <summary>An object's local matrix given its parent's rectangle.</summary>
     internal static Matrix LocalMatrixIn(GameObject obj, RectangleF parentRect)
     {
-        if (obj.GetComponent<Canvas>() != null)
+        if (RootCanvasOn(obj) != null)
         {
             var r = RectIn(obj, parentRect);
             return Matrix.CreateTranslation(-r.X, -r.Y, 0);
@@ -184,8 +184,11 @@ public sealed class RectTransform : Component
     /// <summary>The parent's rectangle in the parent's own space; outside a canvas, the reference picture.</summary>
     static RectangleF ParentRect(GameObject obj)
     {
-        if (obj.GetComponent<Canvas>() != null || obj.Parent == null)
+        if (RootCanvasOn(obj) != null || obj.Parent == null)
             return new RectangleF(0, 0, AspectFit.ReferenceWidth, AspectFit.ReferenceHeight);
         return RectOf(obj.Parent);
     }
+
+    /// <summary>The canvas on an object when it is the root of a UI tree; a nested canvas lays out as a plain rectangle.</summary>
+    static Canvas RootCanvasOn(GameObject obj) => obj.GetComponent<Canvas>() is { IsNested: false } c ? c : null;
 }

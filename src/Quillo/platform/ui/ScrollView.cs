@@ -133,7 +133,7 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
             var position = Content.AnchoredPosition;
             for (int axis = 0; axis < 2; axis++)
             {
-                float o = Get(offset, axis), v = Get(velocity, axis), p = Get(position, axis);
+                float o = offset.Value(axis), v = velocity.Value(axis), p = position.Value(axis);
                 if (MovementType == ScrollMovement.Elastic && o != 0)
                 {
                     float target = p + o;
@@ -148,8 +148,8 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
                     p += v * dt;
                 }
                 else v = 0;
-                Put(ref velocity, axis, v);
-                Put(ref position, axis, p);
+                velocity = velocity.With(axis, v);
+                position = position.With(axis, p);
             }
             if (MovementType == ScrollMovement.Clamped) position += Offset(position - Content.AnchoredPosition);
             Move(position);
@@ -243,9 +243,8 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
         float hidden = cSize - vSize;
         float delta = vMin - Math.Clamp(value, 0f, 1f) * hidden - cMin;
         var position = Content.AnchoredPosition;
-        Put(ref position, axis, Get(position, axis) + delta);
         velocity = Vector2.Zero;
-        Move(position);
+        Move(position.With(axis, position.Value(axis) + delta));
     }
 
     static float RubberDelta(float overStretch, float viewSize) =>
@@ -267,13 +266,5 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
             speed = 0;
         }
         return output;
-    }
-
-    static float Get(Vector2 v, int axis) => axis == 0 ? v.X : v.Y;
-
-    static void Put(ref Vector2 v, int axis, float value)
-    {
-        if (axis == 0) v.X = value;
-        else v.Y = value;
     }
 }

@@ -162,29 +162,23 @@ public static class Ui
     }
 
     /// <summary>Stacks an object's children from the top; the object's height follows them.</summary>
-    public static VerticalLayoutGroup VerticalList(GameObject obj, float spacing = 0, Thickness padding = default, bool stretchWidth = true)
-    {
-        obj.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
-        return obj.AddComponent(new VerticalLayoutGroup
-        {
-            Spacing = spacing,
-            Padding = padding,
-            ControlChildWidth = stretchWidth,
-            ChildForceExpandWidth = stretchWidth,
-        });
-    }
+    public static VerticalLayoutGroup VerticalList(GameObject obj, float spacing = 0, Thickness padding = default, bool stretchWidth = true) =>
+        List(obj, new VerticalLayoutGroup { ControlChildWidth = stretchWidth, ChildForceExpandWidth = stretchWidth }, 1, spacing, padding);
 
     /// <summary>Lines up an object's children from the left; the object's width follows them.</summary>
-    public static HorizontalLayoutGroup HorizontalList(GameObject obj, float spacing = 0, Thickness padding = default, bool stretchHeight = true)
+    public static HorizontalLayoutGroup HorizontalList(GameObject obj, float spacing = 0, Thickness padding = default, bool stretchHeight = true) =>
+        List(obj, new HorizontalLayoutGroup { ControlChildHeight = stretchHeight, ChildForceExpandHeight = stretchHeight }, 0, spacing, padding);
+
+    static T List<T>(GameObject obj, T group, int axis, float spacing, Thickness padding) where T : LayoutGroup
     {
-        obj.AddComponent(new ContentSizeFitter { HorizontalFit = FitMode.PreferredSize });
-        return obj.AddComponent(new HorizontalLayoutGroup
+        obj.AddComponent(new ContentSizeFitter
         {
-            Spacing = spacing,
-            Padding = padding,
-            ControlChildHeight = stretchHeight,
-            ChildForceExpandHeight = stretchHeight,
+            HorizontalFit = axis == 0 ? FitMode.PreferredSize : FitMode.Unconstrained,
+            VerticalFit = axis == 1 ? FitMode.PreferredSize : FitMode.Unconstrained,
         });
+        group.Spacing = spacing;
+        group.Padding = padding;
+        return obj.AddComponent(group);
     }
 
     /// <summary>Makes a panel open and close with animations: a canvas group for the fade (so the whole

@@ -35,7 +35,7 @@ internal sealed class UiLayoutSystem : ISceneSystem
     public void AfterUpdate(Scene scene)
     {
         foreach (var canvas in scene.FindComponents<Canvas>().ToArray())
-            if (canvas.IsActiveAndEnabled && canvas.GameObject.Parent?.GetComponentInParent<Canvas>() == null)
+            if (canvas.IsActiveAndEnabled && !canvas.IsNested)
                 UiLayout.Rebuild(canvas.GameObject);
     }
 }
