@@ -1,0 +1,52 @@
+using SkiaSharp;
+
+namespace Quillo.ArtGen.Core;
+
+/// <summary>
+/// One picture being drawn: a transparent canvas of a fixed pixel size whose drawing space is
+/// scaled so that callers can draw in a design size of their choice.
+/// </summary>
+public sealed class Picture : IDisposable
+{
+    private readonly SKSurface surface;
+
+    public Picture(int width, int height, float designWidth = 0, float designHeight = 0)
+    {
+        Width = width;
+        Height = height;
+        surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        Canvas = surface.Canvas;
+        Canvas.Clear(SKColors.Transparent);
+        if (designWidth > 0)
+            Canvas.Scale(width / designWidth, height / (designHeight > 0 ? designHeight : designWidth));
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+    public SKCanvas Canvas { get; }
+
+    public SKBitmap Snapshot()
+    {
+        using var image = surface.Snapshot();
+        return SKBitmap.FromImage(image);
+    }
+
+    /// <summary>
+    /// Makes every pixel fully opaque or fully clear, so that anything that counts opaque pixels
+    /// sees one unambiguous shape. Returns the number of opaque pixels.
+    /// </summary>
+    public static int HardenEdges(SKBitmap bitmap)
+    {
+        int count = 0;
+        for (int y = 0; y < bitmap.Height; y++)
+        for (int x = 0; x < bitmap.Width; x++)
+        {
+            var c = bitmap.GetPixel(x, y);
+            if (c.Alpha >= 128) { bitmap.SetPixel(x, y, c.WithAlpha(255)); count++; }
+            else if (c.Alpha != 0) bitmap.SetPixel(x, y, SKColors.Transparent);
+        }
+        return count;
+    }
+
+    public void Dispose() => surface.Dispose();
+}

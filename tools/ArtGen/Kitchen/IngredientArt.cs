@@ -1,0 +1,59 @@
+using Quillo.ArtGen.Core;
+using SkiaSharp;
+
+namespace Quillo.ArtGen.Kitchen;
+
+/// <summary>
+/// Draws every ingredient twice, raw and cooked, on a transparent square with hard edges,
+/// and records each picture's opaque-pixel count.
+/// </summary>
+public static class IngredientArt
+{
+    public static void DrawAll(Catalog catalog, ResourceWriter writer)
+    {
+        foreach (var ing in catalog.Ingredients)
+        {
+            writer.SaveMeasured($"Img/Ingredients/{ing.Name}", Draw(ing, cooked: false));
+            writer.SaveMeasured($"Img/Ingredients/cooked_{ing.Name}", Draw(ing, cooked: true));
+        }
+        writer.WritePixelCounts("Img/Ingredients/pixel_counts.json");
+    }
+
+    public static Picture Draw(IngredientEntry ing, bool cooked)
+    {
+        var kind = IngredientKinds.For(ing.Name, ing.IsSticky);
+        var (body, accent) = IngredientKinds.ColoursFor(ing.Name, kind, ing.ColorHex);
+        var look = new IngredientLook(ing.Name, body, accent, cooked);
+        var pic = new Picture(kind.Size, kind.Size, 128);
+        var c = pic.Canvas;
+        // A little mirroring and tilt per name, so two meats from different monsters differ.
+        float tilt = look.Hash.Range(400, -8, 8);
+        bool flip = look.Hash.Unit(401) < 0.5f;
+        c.Translate(64, 64);
+        c.RotateDegrees(tilt);
+        if (flip) c.Scale(-1, 1);
+        c.Scale(0.92f);
+        c.Translate(-64, -64);
+        using var main = kind.Draw(c, look);
+        if (cooked) Sear(c, main, look);
+        return pic;
+    }
+
+    /// <summary>Grill marks inside the main body, then its outline again over them.</summary>
+    private static void Sear(SKCanvas c, SKPath body, IngredientLook look)
+    {
+        var b = body.Bounds;
+        c.Save();
+        c.ClipPath(body, antialias: true);
+        using var mark = Ink.Stroke(Math.Max(4f, b.Width * 0.06f), new SKColor(0x4A, 0x24, 0x12).WithAlpha(0.4f));
+        for (int i = 0; i < 2; i++)
+        {
+            float x = b.Left + b.Width * (0.35f + i * 0.3f);
+            c.DrawLine(x - b.Height * 0.35f, b.Bottom, x + b.Height * 0.35f, b.Top, mark);
+        }
+        using var glaze = Ink.Fill(new SKColor(0xFF, 0xC0, 0x60).WithAlpha(0.25f));
+        c.DrawOval(new SKRect(b.Left + b.Width * 0.2f, b.Top + b.Height * 0.15f, b.Left + b.Width * 0.5f, b.Top + b.Height * 0.35f), glaze);
+        c.Restore();
+        c.DrawPath(body, Ink.Stroke(look.Line));
+    }
+}

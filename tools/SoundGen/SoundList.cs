@@ -1,0 +1,50 @@
+namespace Quillo.SoundGen;
+
+/// <summary>Every sound name the game plays, with the recipe that makes it.</summary>
+public static class SoundList
+{
+    public static readonly IReadOnlyList<(string Name, Func<float[]> Make)> All = new (string, Func<float[]>)[]
+    {
+        ("bgm", TavernTune.Render),
+        ("beer_pour", KitchenSounds.BeerPour),
+        ("boil", KitchenSounds.Boil),
+        ("celeb", Jingles.Celebrity),
+        ("click", InterfaceSounds.Click),
+        ("click2", InterfaceSounds.Click2),
+        ("coin", Jingles.Coin),
+        ("coin2", Jingles.Coins),
+        ("confirm", () => Jingles.Confirm(0)),
+        ("confirm1", () => Jingles.Confirm(1)),
+        ("confirm2", () => Jingles.Confirm(2)),
+        ("confirm3", () => Jingles.Confirm(3)),
+        ("confirm4", () => Jingles.Confirm(4)),
+        ("confirm5", () => Jingles.Confirm(5)),
+        ("confirm6", () => Jingles.Confirm(6)),
+        ("confirm7", () => Jingles.Confirm(7)),
+        ("dist_bell", Jingles.ServingBell),
+        ("dist_title", Jingles.ServingTitle),
+        ("door", InterfaceSounds.Door),
+        ("drag", InterfaceSounds.Drag),
+        ("eat_food", KitchenSounds.EatFood),
+        ("eat_soup", KitchenSounds.EatSoup),
+        ("error", () => InterfaceSounds.Error(0)),
+        ("error1", () => InterfaceSounds.Error(1)),
+        ("error2", () => InterfaceSounds.Error(2)),
+        ("error3", () => InterfaceSounds.Error(3)),
+        ("error4", () => InterfaceSounds.Error(4)),
+        ("fry", KitchenSounds.Fry),
+        ("get_star", Jingles.GetStar),
+        ("ing_in_water", KitchenSounds.IngredientInWater),
+        ("ing_move", KitchenSounds.IngredientMove),
+        ("lottery_scratch", InterfaceSounds.LotteryScratch),
+        ("lottery_win", Jingles.LotteryWin),
+        ("lottery_lose", Jingles.LotteryLose),
+        ("mortar_hit", KitchenSounds.MortarHit),
+        ("page", InterfaceSounds.Page),
+        ("paper", InterfaceSounds.Paper),
+        ("salt_pepper", KitchenSounds.SaltPepper),
+        ("slash", KitchenSounds.Slash),
+        ("spin", InterfaceSounds.Spin),
+        ("trash", KitchenSounds.Trash),
+    };
+}

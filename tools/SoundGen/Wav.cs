@@ -1,0 +1,20 @@
+namespace Quillo.SoundGen;
+
+/// <summary>Writes mono 16-bit PCM WAV files.</summary>
+public static class Wav
+{
+    public static byte[] Encode(float[] samples, int sampleRate)
+    {
+        int dataBytes = samples.Length * 2;
+        using var ms = new MemoryStream(44 + dataBytes);
+        using var w = new BinaryWriter(ms);
+        w.Write("RIFF"u8); w.Write(36 + dataBytes); w.Write("WAVE"u8);
+        w.Write("fmt "u8); w.Write(16); w.Write((short)1); w.Write((short)1);
+        w.Write(sampleRate); w.Write(sampleRate * 2); w.Write((short)2); w.Write((short)16);
+        w.Write("data"u8); w.Write(dataBytes);
+        foreach (float s in samples)
+            w.Write((short)Math.Round(Math.Clamp(s, -1f, 1f) * 32767f));
+        w.Flush();
+        return ms.ToArray();
+    }
+}
