@@ -9,7 +9,17 @@ namespace Quillo.ArtGen;
 /// </summary>
 public static class ContactSheet
 {
-    private const int Cell = 150, LabelHeight = 30, Columns = 12;
+    private const int Cell = 150, LabelHeight = 30, SheetWidth = 1800;
+
+    /// <summary>Every picture in one folder of the resources, for reviewing the fixed art.</summary>
+    public static void RenderFolder(ResourceWriter writer, string folder, string outFile, int cell = Cell)
+    {
+        string dir = Path.GetDirectoryName(writer.FullPath(folder + "/x"))!;
+        var entries = Directory.EnumerateFiles(dir, "*.png", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
+            .Select(f => (Path.GetRelativePath(dir, f)[..^4], folder + "/" + Path.GetRelativePath(dir, f)[..^4].Replace('\\', '/')))
+            .ToList();
+        Draw(writer, entries, outFile, cell);
+    }
 
     public static void Render(Catalog catalog, ResourceWriter writer, string outFile)
     {
@@ -24,6 +34,12 @@ public static class ContactSheet
                 entries.Add(($"{cu.Name} {f}", $"Img/Customer/{cu.Name}/{f}"));
         foreach (var r in catalog.Recipes)
             entries.Add((r.Name, $"Img/Recipe/{r.Name}"));
+        Draw(writer, entries, outFile, Cell);
+    }
+
+    private static void Draw(ResourceWriter writer, List<(string Label, string Path)> entries, string outFile, int cell)
+    {
+        int Cell = cell, Columns = Math.Max(1, SheetWidth / cell);
         int rows = (entries.Count + Columns - 1) / Columns;
         var info = new SKImageInfo(Columns * Cell, Math.Max(1, rows) * (Cell + LabelHeight));
         using var surface = SKSurface.Create(info);

@@ -1,5 +1,7 @@
 using Quillo.ArtGen.Core;
+using Quillo.ArtGen.Interface;
 using Quillo.ArtGen.Kitchen;
+using Quillo.ArtGen.Scenes;
 
 namespace Quillo.ArtGen;
 
@@ -8,6 +10,12 @@ public static class Generator
 {
     public static void DrawEverything(Catalog catalog, ResourceWriter writer)
     {
+        IconArt.DrawAll(writer);
+        PanelArt.DrawAll(writer);
+        ToolArt.DrawAll(writer);
+        TavernScenes.DrawAll(writer);
+        ToolPanels.DrawAll(writer);
+        PropArt.DrawAll(writer);
         IngredientArt.DrawAll(catalog, writer);
         writer.RemoveStale("Img");
     }

@@ -53,6 +53,7 @@ public sealed class ResourceWriter
         var sorted = new SortedDictionary<string, int>(pixelCounts, StringComparer.Ordinal);
         var json = JsonSerializer.Serialize(sorted, new JsonSerializerOptions { WriteIndented = true });
         string file = Path.Combine(root, gamePath.Replace('/', Path.DirectorySeparatorChar));
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         WriteIfChanged(file, System.Text.Encoding.UTF8.GetBytes(json + "\n"));
     }
 
