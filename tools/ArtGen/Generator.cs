@@ -1,3 +1,4 @@
+using Quillo.ArtGen.Characters;
 using Quillo.ArtGen.Core;
 using Quillo.ArtGen.Interface;
 using Quillo.ArtGen.Kitchen;
@@ -17,6 +18,12 @@ public static class Generator
         ToolPanels.DrawAll(writer);
         PropArt.DrawAll(writer);
         IngredientArt.DrawAll(catalog, writer);
+        CustomerArt.DrawAll(catalog, writer);
+        RecipeArt.DrawAll(catalog, writer);
+        MaterialArt.DrawAll(catalog, writer);
+        DecorArt.DrawAll(catalog, writer);
+        InteriorArt.DrawAll(catalog, writer);
+        CutArt.DrawAll(catalog, writer);
         writer.RemoveStale("Img");
     }
 }

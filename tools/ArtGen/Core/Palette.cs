@@ -54,7 +54,7 @@ public static class Palette
     public static SKColor WithAlpha(this SKColor c, float alpha) => c.WithAlpha((byte)(alpha * 255));
 
     /// <summary>The browned look of something that has been cooked.</summary>
-    public static SKColor Cooked(this SKColor c) => Mix(Mix(c, new SKColor(0xB0, 0x62, 0x2A), 0.55f), Ink, 0.12f);
+    public static SKColor Cooked(this SKColor c) => Mix(Mix(c, new SKColor(0xB0, 0x62, 0x2A), 0.42f), Ink, 0.1f);
 
     public static bool TryParseHex(string hex, out SKColor color)
     {

@@ -44,7 +44,7 @@ public static class PropArt
         Ink.RoundRect(c, new SKRect(62, 8, 98, 24), 6, Palette.Iron, 5);
     }
 
-    private static void CrystalBall(SKCanvas c)
+    public static void CrystalBall(SKCanvas c)
     {
         using var stand = Polygon(P(40, 190), P(140, 190), P(120, 150), P(60, 150));
         Ink.Body(c, stand, Palette.Gold, 6);

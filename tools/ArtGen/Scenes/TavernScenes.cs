@@ -144,7 +144,7 @@ public static class TavernScenes
         c.DrawPath(cloth, Ink.Stroke(7));
     }
 
-    private static void Stage(SKCanvas c)
+    internal static void Stage(SKCanvas c)
     {
         Backdrop.Gradient(c, Screen, new SKColor(0x5A, 0x1E, 0x2A), new SKColor(0x2A, 0x10, 0x18));
         using var spot = Ink.Fill(Palette.Candle);
@@ -171,7 +171,7 @@ public static class TavernScenes
         Icons.Trophy(c, Palette.Gold, 640, 590, 70);
     }
 
-    private static void Stall(SKCanvas c)
+    internal static void Stall(SKCanvas c)
     {
         Backdrop.Gradient(c, Screen, new SKColor(0x8E, 0xD0, 0xF2), new SKColor(0xFF, 0xE8, 0xC8));
         Backdrop.Cloud(c, 260, 110, 140);
