@@ -39,6 +39,19 @@ public static class IngredientArt
         return pic;
     }
 
+    /// <summary>Draws an ingredient's picture onto another picture, centred on a point, sized and turned.</summary>
+    public static void Stamp(SKCanvas c, IngredientEntry ing, bool cooked, float x, float y, float size, float angle = 0)
+    {
+        using var pic = Draw(ing, cooked);
+        using var bitmap = pic.Snapshot();
+        using var image = SKImage.FromBitmap(bitmap);
+        c.Save();
+        c.Translate(x, y);
+        c.RotateDegrees(angle);
+        c.DrawImage(image, new SKRect(-size / 2, -size / 2, size / 2, size / 2), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        c.Restore();
+    }
+
     /// <summary>Grill marks inside the main body, then its outline again over them.</summary>
     private static void Sear(SKCanvas c, SKPath body, IngredientLook look)
     {

@@ -36,18 +36,6 @@ public static class MaterialArt
         w.Save(path, pic);
     }
 
-    private static void Place(SKCanvas c, IngredientEntry ing, float x, float y, float size, float angle)
-    {
-        using var pic = IngredientArt.Draw(ing, cooked: false);
-        using var bmp = pic.Snapshot();
-        using var img = SKImage.FromBitmap(bmp);
-        c.Save();
-        c.Translate(x, y);
-        c.RotateDegrees(angle);
-        c.DrawImage(img, new SKRect(-size / 2, -size / 2, size / 2, size / 2), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-        c.Restore();
-    }
-
     private static void Sprout(SKCanvas c, string seed)
     {
         var hash = new NameHash(seed);
@@ -87,13 +75,13 @@ public static class MaterialArt
         }
         var spots = new[] { (100f, 40f, 84f), (56f, 110f, 64f), (146f, 104f, 64f) };
         for (int i = produce.Count - 1; i >= 0; i--)
-            Place(c, produce[i], spots[i].Item1, spots[i].Item2, spots[i].Item3, hash.Range(i + 20, -15, 15));
+            IngredientArt.Stamp(c, produce[i], false, spots[i].Item1, spots[i].Item2, spots[i].Item3, hash.Range(i + 20, -15, 15));
     }
 
     private static void Crate(SKCanvas c, List<IngredientEntry> produce)
     {
         for (int i = produce.Count - 1; i >= 0; i--)
-            Place(c, produce[i], 70 + i * 34, 78 - (i % 2) * 14, 88, -10 + i * 14);
+            IngredientArt.Stamp(c, produce[i], false, 70 + i * 34, 78 - (i % 2) * 14, 88, -10 + i * 14);
         var box = new SKRect(20, 100, 180, 190);
         Ink.RoundRect(c, box, 8, Palette.WoodLight, 5);
         for (int i = 1; i < 3; i++) c.DrawLine(box.Left, box.Top + i * 30, box.Right, box.Top + i * 30, Ink.Stroke(3, Palette.WoodDark));

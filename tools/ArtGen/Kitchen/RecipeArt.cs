@@ -26,38 +26,17 @@ public static class RecipeArt
 
     private static void Draw(SKCanvas c, RecipeEntry recipe, IngredientEntry main, Dictionary<string, IngredientEntry> all)
     {
-        using var cooked = Snapshot(main, cooked: true);
         var hash = new NameHash(recipe.Name);
         switch (recipe.Category)
         {
-            case "soup": Soup(c, cooked, main, hash); break;
-            case "pie": Pie(c, cooked, hash); break;
-            case "steak": Steak(c, cooked, hash); break;
-            default: Fry(c, cooked, hash); break;
+            case "soup": Soup(c, main, hash); break;
+            case "pie": Pie(c, main, hash); break;
+            case "steak": Steak(c, main, hash); break;
+            default: Fry(c, main, hash); break;
         }
         // One side ingredient, small, where the recipe has one.
         var side = recipe.Others.FirstOrDefault(all.ContainsKey);
-        if (side != null)
-        {
-            using var sideArt = Snapshot(all[side], cooked: false);
-            Place(c, sideArt, 196, 188, 62, -12);
-        }
-    }
-
-    private static SKBitmap Snapshot(IngredientEntry ing, bool cooked)
-    {
-        using var pic = IngredientArt.Draw(ing, cooked);
-        return pic.Snapshot();
-    }
-
-    private static void Place(SKCanvas c, SKBitmap art, float x, float y, float size, float angle)
-    {
-        c.Save();
-        c.Translate(x, y);
-        c.RotateDegrees(angle);
-        using var paint = new SKPaint { IsAntialias = true };
-        c.DrawImage(SKImage.FromBitmap(art), new SKRect(-size / 2, -size / 2, size / 2, size / 2), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
-        c.Restore();
+        if (side != null) IngredientArt.Stamp(c, all[side], false, 196, 188, 62, -12);
     }
 
     private static void Plate(SKCanvas c, SKColor rim)
@@ -66,7 +45,7 @@ public static class RecipeArt
         Utensils.Plate(c, new SKRect(12, 70, 244, 214), rim, bowl: false);
     }
 
-    private static void Fry(SKCanvas c, SKBitmap main, NameHash hash)
+    private static void Fry(SKCanvas c, IngredientEntry main, NameHash hash)
     {
         Plate(c, Palette.Cream);
         // A heap of golden fried bits under the main pieces, and a lemon wedge.
@@ -76,8 +55,8 @@ public static class RecipeArt
             using var bit = Blob(x, y, 20, 14, hash, 40 + i * 9, 0.2f, 7);
             Ink.Body(c, bit, Palette.Gold.Darker(0.05f), 4);
         }
-        Place(c, main, 96, 118, 92, -18);
-        Place(c, main, 152, 128, 84, 22);
+        IngredientArt.Stamp(c, main, true, 96, 118, 92, -18);
+        IngredientArt.Stamp(c, main, true, 152, 128, 84, 22);
         using var lemon = new SKPath();
         lemon.AddArc(new SKRect(170, 84, 224, 138), 200, 140);
         lemon.Close();
@@ -85,20 +64,20 @@ public static class RecipeArt
         Ink.Curve(c, 3, Palette.Leaf, P(40, 150), P(60, 140), P(70, 160));
     }
 
-    private static void Steak(SKCanvas c, SKBitmap main, NameHash hash)
+    private static void Steak(SKCanvas c, IngredientEntry main, NameHash hash)
     {
         Ink.GroundShadow(c, 128, 210, 112, 20);
         // A hot iron plate on a wooden stand.
         Ink.RoundRect(c, new SKRect(14, 96, 242, 214), 28, Palette.WoodDark, 5);
         Ink.Oval(c, new SKRect(24, 80, 232, 200), Palette.Iron, 5);
-        Place(c, main, 120, 136, 138, hash.Range(1, -14, 14));
+        IngredientArt.Stamp(c, main, true, 120, 136, 138, hash.Range(1, -14, 14));
         // Sauce drizzle and two veg.
         Ink.Curve(c, 6, new SKColor(0x8E, 0x3A, 0x22), P(70, 120), P(110, 104), P(150, 130), P(186, 112));
         Ink.Circle(c, 196, 160, 14, Palette.Good, 4);
         Ink.Circle(c, 60, 170, 12, Palette.Fire, 4);
     }
 
-    private static void Pie(SKCanvas c, SKBitmap main, NameHash hash)
+    private static void Pie(SKCanvas c, IngredientEntry main, NameHash hash)
     {
         Plate(c, new SKColor(0xE8, 0xF0, 0xF8));
         var crust = new SKColor(0xE0, 0xA8, 0x58);
@@ -124,20 +103,20 @@ public static class RecipeArt
             float a = i * MathF.PI * 2 / 14;
             Ink.Circle(c, 128 + MathF.Cos(a) * 92, 137 + MathF.Sin(a) * 58, 8, crust, 3, false);
         }
-        Place(c, main, 128, 118, 96, hash.Range(2, -20, 20));
+        IngredientArt.Stamp(c, main, true, 128, 118, 96, hash.Range(2, -20, 20));
     }
 
-    private static void Soup(SKCanvas c, SKBitmap main, IngredientEntry ing, NameHash hash)
+    private static void Soup(SKCanvas c, IngredientEntry main, NameHash hash)
     {
         Ink.GroundShadow(c, 128, 222, 104, 18);
-        var broth = Palette.TryParseHex(ing.ColorHex, out var hex) ? hex : Palette.Fire.Lighter(0.2f);
+        var broth = Palette.TryParseHex(main.ColorHex, out var hex) ? hex : Palette.Fire.Lighter(0.2f);
         Utensils.Plate(c, new SKRect(20, 70, 236, 226), Palette.Cream, bowl: true);
         Ink.Oval(c, new SKRect(38, 94, 218, 132), broth, 4);
         c.Save();
         // The ingredient floats: clipped to the broth and everything above it, so it sinks in.
         using var surface = Union(Oval(new SKRect(38, 94, 218, 132)), Rect(new SKRect(0, 0, 256, 113)));
         c.ClipPath(surface, antialias: true);
-        Place(c, main, 128, 100, 104, hash.Range(3, -25, 25));
+        IngredientArt.Stamp(c, main, true, 128, 100, 104, hash.Range(3, -25, 25));
         c.Restore();
         using var bubble = Ink.Stroke(3, broth.Lighter(0.5f));
         c.DrawCircle(64, 114, 7, bubble);

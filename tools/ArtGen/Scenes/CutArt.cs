@@ -92,10 +92,7 @@ public static class CutArt
         float x = 140;
         foreach (var name in new[] { "cockroach", "onion", "garlic" })
         {
-            using var pic = IngredientArt.Draw(new IngredientEntry(name, "main", false, ""), cooked: false);
-            using var bmp = pic.Snapshot();
-            using var img = SKImage.FromBitmap(bmp);
-            c.DrawImage(img, new SKRect(x, 300, x + 130, 430), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            IngredientArt.Stamp(c, new IngredientEntry(name, "main", false, ""), false, x + 65, 365, 130);
             x += 150;
         }
     }
@@ -116,10 +113,7 @@ public static class CutArt
         Backdrop.Counter(c, new SKRect(0, 420, W, H), new NameHash("intro3 counter"));
         Ink.RoundRect(c, new SKRect(600, 110, 900, 250), 40, SKColors.White, 6);
         using (var tail = Polygon(P(620, 220), P(560, 260), P(660, 240))) Ink.Flat(c, tail, SKColors.White, 0);
-        using var mini = IngredientArt.Draw(new IngredientEntry("cockroach", "main", false, ""), cooked: true);
-        using var bmp = mini.Snapshot();
-        using var img = SKImage.FromBitmap(bmp);
-        c.DrawImage(img, new SKRect(690, 120, 810, 240), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        IngredientArt.Stamp(c, new IngredientEntry("cockroach", "main", false, ""), true, 750, 180, 120);
     }
 
     private static void Intro4(SKCanvas c)
