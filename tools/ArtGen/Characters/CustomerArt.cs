@@ -18,8 +18,12 @@ public static class CustomerArt
 
     public static void DrawAll(Catalog catalog, ResourceWriter w)
     {
+        int unnamed = 0;
         foreach (var customer in catalog.Customers)
-            DrawFrames(w, customer.Name, MonsterSpecs.For(customer.Name, customer.IsCelebrity), customer.Name);
+        {
+            int? creature = MonsterSpecs.NamesSpecies(customer.Name) ? null : unnamed++;
+            DrawFrames(w, customer.Name, MonsterSpecs.For(customer.Name, customer.IsCelebrity, creature), customer.Name);
+        }
         foreach (var (name, look) in Judges)
             DrawFrames(w, name, MonsterSpecs.For(look, celebrity: false), look);
     }

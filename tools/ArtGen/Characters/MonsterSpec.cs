@@ -76,7 +76,17 @@ public static class MonsterSpecs
         (new[] { "yeti", "bigfoot" }, s => s with { Skin = C(0xEDF4FA), Head = HeadShape.Pear, Teeth = Teeth.Buck, Headwear = Headwear.Tuft, Hair = C(0xFFFFFF) }),
     };
 
-    public static MonsterSpec For(string name, bool celebrity)
+    /// <summary>Species entries that are really costumes: they dress another creature.</summary>
+    private static readonly string[] Outfits = { "knight", "king", "chef", "wizard" };
+
+    /// <summary>True when the name itself says what creature it is.</summary>
+    public static bool NamesSpecies(string name) =>
+        Species.Any(sp => name.ToLowerInvariant().Split('_').Any(sp.Words.Contains));
+
+    /// <param name="creatureIndex">For a name that names no species: the n-th creature of a fixed
+    /// shuffled list, so a table of numbered customers gets different creatures; by default
+    /// the name's hash picks one.</param>
+    public static MonsterSpec For(string name, bool celebrity, int? creatureIndex = null)
     {
         var hash = new NameHash(name);
         var parts = name.ToLowerInvariant().Split('_', StringSplitOptions.RemoveEmptyEntries);
@@ -98,10 +108,17 @@ public static class MonsterSpecs
             Spots = hash.Unit(13) < 0.3f,
         };
         bool known = false;
-        foreach (var (words, species) in Species)
-            if (parts.Any(words.Contains))
+        // A name that names no species ("customer7") still gets a whole creature, picked by its hash.
+        var matched = Species.Where(sp => parts.Any(sp.Words.Contains)).ToList();
+        if (matched.Count == 0)
+        {
+            var creatures = Species.Where(sp => !Outfits.Contains(sp.Words[0]))
+                .OrderBy(sp => new NameHash(sp.Words[0]).Unit(0)).ToList();
+            matched.Add(creatures[(creatureIndex ?? hash.Pick(16, creatures.Count)) % creatures.Count]);
+        }
+        foreach (var (words, species) in matched)
             {
-                // The first species word fixes the look; a later one ("goblin_chef") only dresses it.
+                // The first species fixes the look; a later one ("goblin_chef") only dresses it.
                 if (!known) spec = species(spec with { Horns = Horns.None, Teeth = Teeth.None, Headwear = Headwear.None, Ears = Ears.None, Nose = Nose.Button, Eyes = 2, EyeSize = 1, Spots = false, Head = HeadShape.Round });
                 else
                 {
@@ -110,7 +127,9 @@ public static class MonsterSpecs
                 }
                 known = true;
             }
-        if (known) spec = spec with { Skin = Palette.Mix(spec.Skin, Palette.FromHue(hash.Range(14, 0, 360)), 0.12f) };
+        spec = spec with { Skin = Palette.Mix(spec.Skin, Palette.FromHue(hash.Range(14, 0, 360)), 0.12f) };
+        if (!Species.Any(sp => parts.Any(sp.Words.Contains)) && spec.Headwear == Headwear.None)
+            spec = spec with { Headwear = hash.Pick(17, new[] { Headwear.None, Headwear.Bow, Headwear.Hood, Headwear.None, Headwear.Tuft }) };
         if (celebrity)
             spec = spec with
             {

@@ -56,6 +56,12 @@ public static class Palette
     /// <summary>The browned look of something that has been cooked.</summary>
     public static SKColor Cooked(this SKColor c) => Mix(Mix(c, new SKColor(0xB0, 0x62, 0x2A), 0.42f), Ink, 0.1f);
 
+    public static float Saturation(this SKColor c)
+    {
+        c.ToHsl(out _, out float s, out _);
+        return s;
+    }
+
     public static bool TryParseHex(string hex, out SKColor color)
     {
         color = SKColors.Transparent;

@@ -97,6 +97,8 @@ public static class Cuts
     public static SKPath Wing(SKCanvas c, IngredientLook look)
     {
         float line = look.Line;
+        if (look.Name.Split('_').Any(p => p is "harpy" or "phoenix" or "griffin" or "bird" or "chicken" or "owl"))
+            return FeatherWing(c, look);
         // Bat-like: an arm along the top, three fingers, scalloped membrane between them.
         var wing = new SKPath();
         wing.MoveTo(14, 40);
@@ -115,6 +117,53 @@ public static class Cuts
         Ink.Curve(c, 3.5f, bone, P(94, 24), P(104, 54), P(114, 82));
         using (var claw = Horn(P(16, 40), P(6, 30), 8, 2)) Ink.Flat(c, claw, look.Tone(Palette.Cream), 3f);
         return wing;
+    }
+
+    /// <summary>A bird's wing: a rounded shoulder and rows of long feathers.</summary>
+    private static SKPath FeatherWing(SKCanvas c, IngredientLook look)
+    {
+        float line = look.Line;
+        // Broad flight feathers fan out from the shoulder like an open hand of cards.
+        var pivot = P(22, 30);
+        var feathers = new List<SKPath>();
+        var quills = new List<(SKPoint Root, SKPoint Tip)>();
+        for (int i = 0; i < 6; i++)
+        {
+            float a = (8 + i * 15) * MathF.PI / 180, length = 106 - i * 9;
+            var dir = P(MathF.Cos(a), MathF.Sin(a));
+            var root = P(pivot.X + dir.X * 18, pivot.Y + dir.Y * 18);
+            var tip = P(pivot.X + dir.X * length, pivot.Y + dir.Y * length);
+            quills.Add((root, tip));
+            feathers.Add(Leaf(root, tip, 30));
+        }
+        feathers.Add(Oval(new SKRect(6, 12, 76, 62)));
+        var wing = Union(feathers.ToArray());
+        Ink.Body(c, wing, look.Body, line);
+        var vane = look.Body.Darker(0.3f);
+        foreach (var (root, tip) in quills)
+            Ink.Curve(c, 2.5f, vane, P((root.X * 2 + tip.X) / 3, (root.Y * 2 + tip.Y) / 3), tip);
+        using (var shoulder = Oval(new SKRect(6, 12, 76, 62))) Ink.Body(c, shoulder, look.Body.Lighter(0.12f), line * 0.8f, false);
+        for (int i = 0; i < 3; i++)
+            Ink.Curve(c, 3f, look.Body.Darker(0.25f), P(18 + i * 16, 42), P(26 + i * 16, 50), P(34 + i * 16, 42));
+        return wing;
+    }
+
+    public static SKPath Tentacle(SKCanvas c, IngredientLook look)
+    {
+        float line = look.Line;
+        var arm = new SKPath();
+        arm.MoveTo(20, 118);
+        arm.CubicTo(10, 70, 40, 20, 86, 18);
+        arm.CubicTo(118, 18, 124, 58, 96, 66);
+        arm.CubicTo(80, 70, 74, 52, 88, 46);
+        arm.CubicTo(70, 44, 52, 70, 58, 118);
+        arm.Close();
+        Ink.Body(c, arm, look.Body, line);
+        // Suckers along the inner curve.
+        var spots = new[] { P(44, 106), P(40, 86), P(44, 66), P(56, 48), P(72, 38) };
+        for (int i = 0; i < spots.Length; i++)
+            Ink.Circle(c, spots[i].X, spots[i].Y, 7 - i * 0.6f, look.Accent, 3, false);
+        return arm;
     }
 
     public static SKPath Tail(SKCanvas c, IngredientLook look)

@@ -9,13 +9,19 @@ public static class Garnishes
 {
     private static readonly (string[] Words, Action<SKCanvas, NameHash> Draw)[] Kinds =
     {
+        (new[] { "straw" }, Straw),
+        (new[] { "crown" }, (c, h) => Interface.Icons.Crown(c)),
+        (new[] { "hat" }, WitchHat),
+        (new[] { "gem", "sprinkle", "sprinkles" }, Sprinkles),
+        (new[] { "gold" }, GoldLeaf),
+        (new[] { "flame", "fire" }, Flame),
+        (new[] { "pearl" }, Pearl),
         (new[] { "flower", "rose", "petal", "blossom", "daisy" }, Flower),
         (new[] { "leaf", "mint", "herb", "basil", "parsley", "clover" }, Sprig),
         (new[] { "cherry", "berry" }, Cherry),
         (new[] { "lemon", "lime", "orange", "citrus" }, Citrus),
         (new[] { "umbrella", "parasol" }, Umbrella),
-        (new[] { "straw" }, Straw),
-        (new[] { "flag", "pick" }, Flag),
+        (new[] { "flag" }, Flag),
         (new[] { "heart", "love" }, (c, h) => { using var p = Heart(64, 66, 44); Ink.Body(c, p, Palette.Ruby, 5); }),
         (new[] { "star", "sparkle" }, (c, h) => { using var p = Star(64, 64, 52, 22); Ink.Body(c, p, Palette.Gold, 5); }),
         (new[] { "skull", "bone" }, Skull),
@@ -151,5 +157,48 @@ public static class Garnishes
         var pts = new[] { P(14, 40), P(40, 80), P(64, 30), P(88, 86), P(114, 44) };
         Ink.Curve(c, 18, pts);
         Ink.Curve(c, 10, color, pts);
+    }
+
+    private static void WitchHat(SKCanvas c, NameHash h)
+    {
+        Ink.Oval(c, new SKRect(8, 86, 120, 116), new SKColor(0x6B, 0x4A, 0x9A), 5, false);
+        using var cone = Polygon(P(30, 98), P(98, 98), P(76, 30), P(104, 10));
+        Ink.Body(c, cone, new SKColor(0x6B, 0x4A, 0x9A), 5);
+        Ink.RoundRect(c, new SKRect(32, 82, 96, 96), 3, Palette.Gold, 4, false);
+    }
+
+    private static void Sprinkles(SKCanvas c, NameHash h)
+    {
+        var colors = new[] { Palette.Gem, Palette.Ruby, Palette.Good, Palette.Gold, new SKColor(0xB0, 0x7A, 0xD0) };
+        for (int i = 0; i < 9; i++)
+            Interface.Icons.Gem(c, h.Range(i, 22, 106), h.Range(i + 20, 22, 106), h.Range(i + 40, 9, 15), colors[i % colors.Length]);
+    }
+
+    private static void GoldLeaf(SKCanvas c, NameHash h)
+    {
+        for (int i = 0; i < 5; i++)
+        {
+            float x = h.Range(i, 24, 104), y = h.Range(i + 10, 24, 104), r = h.Range(i + 20, 14, 24);
+            using var flake = Polygon(P(x - r, y), P(x - r * 0.2f, y - r * 0.8f), P(x + r, y - r * 0.3f), P(x + r * 0.3f, y + r * 0.8f));
+            Ink.Body(c, flake, Palette.Gold, 4);
+        }
+    }
+
+    private static void Flame(SKCanvas c, NameHash h)
+    {
+        using var outer = Smooth(new[] { P(64, 6), P(104, 70), P(88, 118), P(40, 118), P(24, 70), P(50, 40) });
+        Ink.Body(c, outer, Palette.Fire, 5);
+        using var inner = Smooth(new[] { P(64, 50), P(84, 90), P(64, 112), P(44, 90) });
+        Ink.Flat(c, inner, Palette.FireCore, 0);
+    }
+
+    private static void Pearl(SKCanvas c, NameHash h)
+    {
+        using var shell = new SKPath();
+        shell.AddArc(new SKRect(10, 50, 118, 150), 180, 180);
+        shell.Close();
+        Ink.Body(c, shell, new SKColor(0xF8, 0xC8, 0xD8), 5);
+        for (int i = 1; i < 5; i++) Ink.Curve(c, 3, new SKColor(0xE0, 0x98, 0xB0), P(64, 98), P(10 + i * 22, 54));
+        Ink.Circle(c, 64, 70, 24, new SKColor(0xF8, 0xF4, 0xF0), 5);
     }
 }

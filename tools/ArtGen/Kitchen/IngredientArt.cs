@@ -35,6 +35,7 @@ public static class IngredientArt
         c.Scale(0.92f);
         c.Translate(-64, -64);
         using var main = kind.Draw(c, look);
+        Enchant(c, main, look);
         if (cooked) Sear(c, main, look);
         return pic;
     }
@@ -49,6 +50,30 @@ public static class IngredientArt
         c.Translate(x, y);
         c.RotateDegrees(angle);
         c.DrawImage(image, new SKRect(-size / 2, -size / 2, size / 2, size / 2), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        c.Restore();
+    }
+
+    /// <summary>Rare ingredients shimmer: sparkles, frost or embers inside the body, never outside it.</summary>
+    private static void Enchant(SKCanvas c, SKPath body, IngredientLook look)
+    {
+        var parts = look.Name.Split('_');
+        SKColor? glow = parts.Any(p => p is "golden" or "gold") ? Palette.Candle
+            : parts.Any(p => p is "frost" or "ice") ? SKColors.White
+            : parts.Any(p => p is "moon" or "star") ? new SKColor(0xF4, 0xF0, 0xFF)
+            : parts.Any(p => p is "phoenix" or "ember" or "flame") ? Palette.FireCore
+            : null;
+        if (glow == null) return;
+        var b = body.Bounds;
+        c.Save();
+        c.ClipPath(body, antialias: true);
+        using var fill = Ink.Fill(glow.Value);
+        for (int i = 0; i < 4; i++)
+        {
+            float x = b.Left + b.Width * look.Hash.Range(410 + i, 0.2f, 0.8f), y = b.Top + b.Height * look.Hash.Range(420 + i, 0.2f, 0.8f);
+            float r = look.Hash.Range(430 + i, 5, 9);
+            using var star = Shapes.Star(x, y, r, r * 0.35f, 4, 0);
+            c.DrawPath(star, fill);
+        }
         c.Restore();
     }
 

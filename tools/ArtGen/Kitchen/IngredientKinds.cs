@@ -20,15 +20,16 @@ public static class IngredientKinds
     public static readonly IngredientKind[] All =
     {
         new(new[] { "horn", "fang", "tooth", "teeth" }, Cuts.HornPiece, C(0xF0E4C8), C(0xB89A6A), 120),
+        new(new[] { "tentacle", "kraken", "octopus", "squid" }, Cuts.Tentacle, C(0xB4508C), C(0xF2C4DC), 140),
         new(new[] { "eye", "eyes", "eyeball" }, Critters.Eyeball, C(0xFFF7EE), C(0x6FB8E8), 112),
         new(new[] { "tongue" }, Cuts.Tongue, C(0xF08A9A), C(0xC8566C), 132),
         new(new[] { "organs", "organ", "heart", "liver", "gut", "guts", "kidney" }, Cuts.Organ, C(0xC8485A), C(0x8E6FD0), 124),
         new(new[] { "wing", "wings" }, Cuts.Wing, C(0x7C6E8A), C(0xB0A0C0), 150),
+        new(new[] { "fin", "fish", "mermaid" }, Cuts.FishTail, C(0x4FB7C4), C(0x9BE0D0), 140),
         new(new[] { "tail" }, Cuts.Tail, C(0x5FAF7A), C(0xE7D98A), 150),
         new(new[] { "skin", "hide", "scale", "scales", "leather" }, Cuts.Hide, C(0x5FAF7A), C(0x3C8A5A), 136),
         new(new[] { "hand", "finger", "claw", "bone", "bones", "skull" }, Cuts.BoneHand, C(0xF1E6CC), C(0xC9B790), 128),
         new(new[] { "leg", "drumstick", "thigh", "harpy", "chicken" }, Cuts.Drumstick, C(0xE9A25F), C(0xF6EEDC), 136),
-        new(new[] { "fin", "fish", "mermaid", "tentacle", "squid" }, Cuts.FishTail, C(0x4FB7C4), C(0x9BE0D0), 140),
         new(new[] { "meat", "steak", "flesh", "beef", "ham", "rib", "ribs", "chop", "loin" }, Cuts.Meat, C(0xD9535A), C(0xFBE3D6), 140),
         new(new[] { "cockroach", "roach", "beetle", "bug", "ant", "cricket" }, Critters.Bug, C(0x8A5232), C(0xC98D52), 124),
         new(new[] { "spider", "tarantula" }, Critters.Spider, C(0x5B4A78), C(0xE2A94A), 132),
@@ -42,8 +43,9 @@ public static class IngredientKinds
         new(new[] { "mushroom", "shroom", "fungus", "toadstool" }, Produce.Mushroom, C(0xE0504A), C(0xF6EEDC), 120),
         new(new[] { "egg", "eggs" }, Produce.Egg, C(0xF8EED8), C(0x8BC6A0), 108),
         new(new[] { "pepper", "chili", "chilli", "paprika" }, Produce.Pepper, C(0xE5402E), C(0x5F9E3A), 120),
+        new(new[] { "lemon", "lime", "orange", "citrus" }, Produce.Lemon, C(0xF5E04A), C(0x6DB346), 112),
         new(new[] { "tomato", "apple", "plum", "peach" }, Produce.RoundFruit, C(0xE5473A), C(0x6DB346), 112),
-        new(new[] { "potato", "bean", "nut", "rock", "stone" }, Produce.Potato, C(0xC99A60), C(0x8E6A3E), 116),
+        new(new[] { "potato", "bean", "nut", "rock", "stone", "truffle" }, Produce.Potato, C(0xC99A60), C(0x8E6A3E), 116),
         new(new[] { "cheese" }, Produce.Cheese, C(0xF7C948), C(0xE2A92B), 116),
         new(new[] { "herb", "leaf", "leaves", "lettuce", "basil", "grass", "weed", "moss", "seaweed" }, Produce.Herb, C(0x6DB346), C(0x3F7E2C), 120),
         new(new[] { "dough", "bread", "crust", "pie", "flour", "pastry", "bun" }, Produce.Dough, C(0xF1D49A), C(0xD9AE68), 150),
@@ -59,6 +61,8 @@ public static class IngredientKinds
         ("balrog", C(0xB8281E)), ("dragon", C(0xC8323C)), ("observer", C(0x9B6BD6)), ("harpy", C(0xE6A25A)),
         ("mermaid", C(0x4FB7C4)), ("troll", C(0x7FA08A)), ("ogre", C(0xA0A05A)), ("demon", C(0xA03050)),
         ("skeleton", C(0xF1E6CC)), ("ghost", C(0xDDE8F5)), ("vampire", C(0x8E2A44)), ("kraken", C(0xB4508C)),
+        ("golden", C(0xF7C531)), ("gold", C(0xF7C531)), ("moon", C(0x8FA8FF)), ("basilisk", C(0x6A8F3A)),
+        ("frost", C(0xCFE9F5)), ("ice", C(0xCFE9F5)), ("phoenix", C(0xFF7A1A)), ("mimic", C(0xC98F3D)),
     };
 
     public static IngredientKind For(string name, bool isSticky)
@@ -80,18 +84,21 @@ public static class IngredientKinds
         var body = kind.Body;
         var accent = kind.Accent;
         var creature = Creatures.FirstOrDefault(c => parts.Contains(c.Word));
-        bool tintable = kind.Draw != Critters.Eyeball && kind.Draw != Cuts.BoneHand;
-        if (creature.Word != null && tintable)
+        bool eye = kind.Draw == Critters.Eyeball, bone = kind.Draw == Cuts.BoneHand;
+        if (creature.Word != null && !eye && !bone)
             body = Palette.Mix(body, creature.Tint, kind.Draw == Cuts.Meat ? 0.45f : 0.6f);
-        else if (creature.Word != null && kind.Draw == Critters.Eyeball)
+        else if (creature.Word != null && eye)
             accent = creature.Tint;
-        if (kind == Fallback)
+        // The table's colour for the ingredient (its soup colour) pulls the picture towards it too,
+        // except where it would wash out: bones stay bone, an eye's white stays white.
+        if (Palette.TryParseHex(colorHex, out var hex))
         {
-            var hash = new NameHash(name);
-            body = Palette.TryParseHex(colorHex, out var soup) ? Palette.Mix(soup, Palette.FromHue(hash.Range(1, 0, 360)), 0.3f)
-                : Palette.FromHue(hash.Range(1, 0, 360));
-            accent = Palette.FromHue(hash.Range(2, 0, 360), 70, 70);
+            if (eye) { if (hex.Saturation() > 25) accent = hex; }
+            else if (!bone) body = Palette.Mix(body, hex, kind == Fallback ? 0.7f : 0.45f);
         }
+        else if (kind == Fallback)
+            body = Palette.FromHue(new NameHash(name).Range(1, 0, 360));
+        if (kind == Fallback) accent = Palette.FromHue(new NameHash(name).Range(2, 0, 360), 70, 70);
         return (body, accent);
     }
 }

@@ -20,7 +20,7 @@ public static class MaterialArt
         {
             var produce = m.Ingredients.Where(byName.ContainsKey).Select(n => byName[n]).Take(3).ToList();
             if (produce.Count == 0) produce.Add(new IngredientEntry(m.Name, "sub", false, ""));
-            Save(w, $"Img/Materials/{m.Name}", c => { if (m.Type == "main") Crate(c, produce); else Plant(c, m.Name, produce, 1f); });
+            Save(w, $"Img/Materials/{m.Name}", c => { if (m.Type == "main") Containers.Draw(c, m.Name, produce); else Plant(c, m.Name, produce, 1f); });
             Save(w, $"Img/Materials/{m.Name}_pot_mid", c => Plant(c, m.Name, produce, 0.6f));
             Save(w, $"Img/Materials/{m.Name}_pot_low", c => Sprout(c, m.Name));
             if (m.Sprout != "" && !w.Exists($"Img/Materials/{m.Sprout}"))
@@ -41,6 +41,29 @@ public static class MaterialArt
         var hash = new NameHash(seed);
         using var mound = Oval(new SKRect(60, 176, 140, 200));
         Ink.Body(c, mound, Palette.Soil, 4, false);
+        var parts = seed.Split('_');
+        if (parts.Any(p => p is "spore" or "mushroom" or "fungus"))
+        {
+            // Spores come up as a cluster of tiny caps.
+            foreach (var (x, h, r) in new[] { (84f, 26f, 14f), (106f, 38f, 18f), (124f, 20f, 11f) })
+            {
+                Ink.RoundRect(c, new SKRect(x - 4, 186 - h, x + 4, 188), 3, Palette.Cream, 3, false);
+                using var cap = new SKPath();
+                cap.AddArc(new SKRect(x - r, 186 - h - r * 0.8f, x + r, 186 - h + r * 0.8f), 180, 180);
+                cap.Close();
+                Ink.Body(c, cap, Palette.Ruby, 3);
+            }
+            return;
+        }
+        if (parts.Any(p => p is "mandrake" or "root"))
+        {
+            // A mandrake's leaves, with the top of its head and sleepy eyes peeking out of the soil.
+            using var head = new SKPath();
+            head.AddArc(new SKRect(78, 160, 122, 204), 180, 180);
+            head.Close();
+            Ink.Body(c, head, new SKColor(0xE8, 0xC5, 0x8A), 4);
+            Faces.EyePair(c, 100, 176, 8, 4, Mood.Sleepy, Palette.Ink, 2.5f, brows: false);
+        }
         Ink.Curve(c, 6, Palette.LeafDark, P(100, 186), P(98, 160), P(102, 140));
         float tilt = hash.Range(1, -8, 8);
         using var left = Leaf(P(100, 146), P(68, 128 + tilt), 12);
@@ -76,16 +99,6 @@ public static class MaterialArt
         var spots = new[] { (100f, 40f, 84f), (56f, 110f, 64f), (146f, 104f, 64f) };
         for (int i = produce.Count - 1; i >= 0; i--)
             IngredientArt.Stamp(c, produce[i], false, spots[i].Item1, spots[i].Item2, spots[i].Item3, hash.Range(i + 20, -15, 15));
-    }
-
-    private static void Crate(SKCanvas c, List<IngredientEntry> produce)
-    {
-        for (int i = produce.Count - 1; i >= 0; i--)
-            IngredientArt.Stamp(c, produce[i], false, 70 + i * 34, 78 - (i % 2) * 14, 88, -10 + i * 14);
-        var box = new SKRect(20, 100, 180, 190);
-        Ink.RoundRect(c, box, 8, Palette.WoodLight, 5);
-        for (int i = 1; i < 3; i++) c.DrawLine(box.Left, box.Top + i * 30, box.Right, box.Top + i * 30, Ink.Stroke(3, Palette.WoodDark));
-        Ink.Curve(c, 5, P(box.Left + 8, box.Top + 8), P(box.Right - 8, box.Bottom - 8));
     }
 
     private static void Empty(SKCanvas c)

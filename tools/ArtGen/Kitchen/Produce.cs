@@ -157,6 +157,18 @@ public static class Produce
         return pod;
     }
 
+    public static SKPath Lemon(SKCanvas c, IngredientLook look)
+    {
+        float line = look.Line;
+        var lemon = Smooth(new[] { P(10, 66), P(30, 36), P(64, 26), P(98, 36), P(118, 62), P(98, 94), P(64, 104), P(30, 94) });
+        Ink.Body(c, lemon, look.Body, line);
+        using (var pore = Ink.Fill(look.Body.Darker(0.12f)))
+            for (int i = 0; i < 8; i++) c.DrawCircle(look.Hash.Range(330 + i, 30, 98), look.Hash.Range(340 + i, 46, 88), 1.8f, pore);
+        using var leaf = Leaf(P(100, 38), P(118, 14), 8);
+        Ink.Body(c, leaf, look.Accent, 3.5f, false);
+        return lemon;
+    }
+
     public static SKPath RoundFruit(SKCanvas c, IngredientLook look)
     {
         float line = look.Line;

@@ -12,6 +12,14 @@ public static class InteriorArt
     private static readonly (string[] Words, Action<SKCanvas, NameHash> Draw)[] Kinds =
     {
         (new[] { "cat", "kitty" }, Cat),
+        (new[] { "jar", "tip" }, TipJar),
+        (new[] { "sign", "signboard" }, Sign),
+        (new[] { "gnome" }, Gnome),
+        (new[] { "box" }, MusicBox),
+        (new[] { "chandelier" }, Chandelier),
+        (new[] { "candelabra", "candles" }, Candelabra),
+        (new[] { "throne" }, Throne),
+        (new[] { "idol" }, Statue),
         (new[] { "crystal", "ball", "orb", "delivery" }, (c, h) => { c.Scale(256 / 180f); c.Translate(0, -10); PropArt.CrystalBall(c); }),
         (new[] { "plant", "tree", "flower", "cactus", "fern" }, Plant),
         (new[] { "lamp", "lantern", "light", "chandelier" }, (c, h) => Backdrop.Lantern(c, 128, 64, 84)),
@@ -44,6 +52,12 @@ public static class InteriorArt
     {
         var hash = new NameHash(name);
         var parts = name.ToLowerInvariant().Split('_');
+        // A statue's material follows its name.
+        if (parts.Any(p => p is "statue" or "idol"))
+        {
+            Statue(c, hash, parts.Contains("gold") ? Palette.Gold : parts.Contains("ice") ? new SKColor(0xC8, 0xEC, 0xFA) : Palette.IronLight);
+            return;
+        }
         foreach (var (words, draw) in Kinds)
             if (parts.Any(words.Contains)) { draw(c, hash); return; }
         hash.Pick(1, new Action<SKCanvas, NameHash>[] { Plant, Painting, Clock, Rug, Banner, Stool })(c, hash);
@@ -154,14 +168,16 @@ public static class InteriorArt
         }
     }
 
-    private static void Statue(SKCanvas c, NameHash h)
+    private static void Statue(SKCanvas c, NameHash h) => Statue(c, h, Palette.IronLight);
+
+    private static void Statue(SKCanvas c, NameHash h, SKColor metal)
     {
         Ink.RoundRect(c, new SKRect(60, 214, 196, 246), 6, Palette.StoneDark, 6);
-        Ink.RoundRect(c, new SKRect(78, 110, 178, 218), 20, Palette.IronLight, 6);
+        Ink.RoundRect(c, new SKRect(78, 110, 178, 218), 20, metal, 6);
         using var helm = new SKPath();
         helm.AddArc(new SKRect(80, 20, 176, 130), 180, 180);
         helm.LineTo(176, 110); helm.LineTo(80, 110); helm.Close();
-        Ink.Body(c, helm, Palette.IronLight, 6);
+        Ink.Body(c, helm, metal, 6);
         c.DrawLine(96, 80, 160, 80, Ink.Stroke(8, Palette.Ink));
         Ink.RoundRect(c, new SKRect(120, 4, 136, 30), 6, Palette.Ruby, 4, false);
     }
@@ -208,5 +224,88 @@ public static class InteriorArt
         Ink.Oval(c, new SKRect(44, 12, 212, 244), Palette.Gold, 7);
         Ink.Oval(c, new SKRect(62, 30, 194, 226), new SKColor(0xC8, 0xE8, 0xF4), 5);
         Ink.Curve(c, 8, SKColors.White.WithAlpha(0.8f), P(90, 70), P(110, 50));
+    }
+
+    private static void TipJar(SKCanvas c, NameHash h)
+    {
+        using var jar = Rect(new SKRect(58, 70, 198, 240), 30);
+        Ink.Shade(c, jar, new SKColor(0xD8, 0xF0, 0xF4));
+        for (int i = 0; i < 6; i++) Icons.Coin(c, 90 + (i % 3) * 38, 214 - (i / 3) * 30, 20);
+        c.DrawPath(jar, Ink.Stroke(6));
+        Ink.RoundRect(c, new SKRect(66, 52, 190, 78), 8, Palette.WoodLight, 6);
+        Ink.RoundRect(c, new SKRect(86, 112, 170, 150), 6, Palette.Parchment, 4, false);
+        Icons.Coin(c, 128, 131, 13);
+    }
+
+    private static void Sign(SKCanvas c, NameHash h)
+    {
+        c.DrawLine(20, 30, 236, 30, Ink.Stroke(10, Palette.WoodDark));
+        c.DrawLine(70, 30, 70, 80, Ink.Stroke(4));
+        c.DrawLine(186, 30, 186, 80, Ink.Stroke(4));
+        Ink.RoundRect(c, new SKRect(36, 76, 220, 210), 16, Palette.WoodLight, 7);
+        using var star = Star(128, 144, 50, 21);
+        Ink.Body(c, star, Palette.Gold, 5);
+    }
+
+    private static void Gnome(SKCanvas c, NameHash h)
+    {
+        using var body = Polygon(P(70, 240), P(186, 240), P(160, 150), P(96, 150));
+        Ink.Body(c, body, Palette.Water, 6);
+        Ink.Circle(c, 128, 128, 36, new SKColor(0xF2, 0xC0, 0xA0), 6);
+        using var beard = Smooth(new[] { P(92, 134), P(128, 220), P(164, 134), P(128, 150) });
+        Ink.Body(c, beard, SKColors.White, 6);
+        using var hat = Polygon(P(84, 116), P(172, 116), P(140, 14));
+        Ink.Body(c, hat, Palette.Ruby, 6);
+        Ink.Circle(c, 128, 132, 9, Palette.Blush, 4, false);
+    }
+
+    private static void MusicBox(SKCanvas c, NameHash h)
+    {
+        Ink.RoundRect(c, new SKRect(40, 120, 216, 230), 12, Palette.Wood, 6);
+        using var lid = Polygon(P(40, 122), P(216, 122), P(200, 70), P(56, 70));
+        Ink.Body(c, lid, Palette.WoodLight, 6);
+        Ink.RoundRect(c, new SKRect(110, 160, 146, 196), 6, Palette.Gold, 5);
+        Ink.Curve(c, 8, P(216, 170), P(240, 170), P(240, 140));
+        foreach (var (x, y) in new[] { (80f, 40f), (150f, 24f) })
+        {
+            Ink.Circle(c, x, y + 26, 10, Palette.Ink, 0, false);
+            Ink.Curve(c, 5, P(x + 9, y + 26), P(x + 9, y), P(x + 24, y + 6));
+        }
+    }
+
+    private static void Chandelier(SKCanvas c, NameHash h)
+    {
+        c.DrawLine(128, 0, 128, 70, Ink.Stroke(5));
+        Ink.Oval(c, new SKRect(30, 100, 226, 150), Palette.Gold, 6, false);
+        for (int i = 0; i < 5; i++)
+        {
+            float x = 50 + i * 39;
+            Ink.RoundRect(c, new SKRect(x - 8, 80, x + 8, 118), 4, Palette.Cream, 4, false);
+            Backdrop.Flame(c, x, 80, 18);
+        }
+        Ink.Circle(c, 128, 168, 18, Palette.Gem, 5);
+    }
+
+    private static void Candelabra(SKCanvas c, NameHash h)
+    {
+        Ink.RoundRect(c, new SKRect(88, 220, 168, 246), 8, Palette.Gold, 6);
+        Ink.RoundRect(c, new SKRect(120, 120, 136, 224), 6, Palette.Gold, 5);
+        Ink.Curve(c, 12, P(60, 110), P(80, 160), P(128, 160), P(176, 160), P(196, 110));
+        Ink.Curve(c, 6, Palette.Gold, P(60, 110), P(80, 160), P(128, 160), P(176, 160), P(196, 110));
+        foreach (float x in new[] { 60f, 128f, 196f })
+        {
+            float top = x == 128 ? 60 : 74;
+            Ink.RoundRect(c, new SKRect(x - 10, top, x + 10, top + 50), 4, Palette.Cream, 4, false);
+            Backdrop.Flame(c, x, top, 24);
+        }
+    }
+
+    private static void Throne(SKCanvas c, NameHash h)
+    {
+        Ink.RoundRect(c, new SKRect(50, 20, 206, 200), 30, Palette.Cream.Darker(0.06f), 7);
+        for (int i = 0; i < 3; i++) Ink.Circle(c, 84 + i * 44, 36, 18, Palette.Cream, 5);
+        Ink.RoundRect(c, new SKRect(70, 60, 186, 170), 16, Palette.Ruby, 5, false);
+        Ink.RoundRect(c, new SKRect(36, 160, 220, 206), 10, Palette.Cream, 6);
+        foreach (float x in new[] { 50f, 190f }) Ink.RoundRect(c, new SKRect(x, 200, x + 16, 248), 6, Palette.Cream, 5);
     }
 }
