@@ -49,10 +49,16 @@ public class DesktopProgramTests
             for (int i = 0; i < image.Data.Length; i += 4) if (test(image.Data[i], image.Data[i + 1], image.Data[i + 2])) n++;
             return n;
         }
-        var bg = GameScene.Background;
-        // Black bars above and below the 16:9 picture, the warm background, and the light title in it.
+        // Black bars above and below the 16:9 picture, the lobby picture filling it, and the light title in it.
         Assert.Equal(2 * 96 * 1024, Count((r, g, b) => r + g + b == 0));
-        Assert.True(Count((r, g, b) => r == bg.R && g == bg.G && b == bg.B) > 1024 * 576 / 2);
+        var colours = new HashSet<int>();
+        for (int y = 96; y < 768 - 96; y++)
+            for (int x = 0; x < 1024; x++)
+            {
+                int i = (y * 1024 + x) * 4;
+                colours.Add(image.Data[i] << 16 | image.Data[i + 1] << 8 | image.Data[i + 2]);
+            }
+        Assert.True(colours.Count > 500, $"the lobby shows only {colours.Count} colours, not its picture");
         Assert.True(Count((r, g, b) => r > 240 && g > 230) > 2000);
         File.Delete(shot);
     }

@@ -78,37 +78,59 @@ public static class TavernScenes
         Backdrop.Counter(c, new SKRect(0, 480, W, H), hash);
     }
 
+    /// <summary>
+    /// Dusk outside the tavern. The middle of the sky stays open for the title, the tavern sits
+    /// to the right, and the road along the bottom is dark so the start prompt reads over it.
+    /// </summary>
     private static void Lobby(SKCanvas c)
     {
         Backdrop.Gradient(c, Screen, Palette.Night, new SKColor(0xE0, 0x8A, 0x6A));
-        Backdrop.Stars(c, Screen, new NameHash("lobby"), 40);
-        Ink.Circle(c, 1080, 120, 60, Palette.Candle, 5, false);
-        Backdrop.Hills(c, Screen, 500, new SKColor(0x4E, 0x7A, 0x4A));
+        Backdrop.Stars(c, Screen, new NameHash("lobby"), 50);
+        Ink.Circle(c, 150, 110, 56, Palette.Candle, 5, false);
+        Backdrop.Hills(c, Screen, 470, new SKColor(0x4E, 0x7A, 0x4A));
+        // A round tree on the left.
+        Ink.RoundRect(c, new SKRect(120, 360, 160, 570), 10, Palette.WoodDark, 6);
+        using (var crown = Shapes.Union(Circle(140, 300, 90), Circle(70, 360, 60), Circle(210, 360, 64), Circle(140, 390, 70)))
+            Ink.Body(c, crown, Palette.LeafDark, 6);
         // The tavern: a timbered house with glowing windows and a hanging sign.
-        using var roof = Polygon(P(330, 260), P(640, 90), P(950, 260));
-        Ink.Body(c, roof, Palette.Ruby.Darker(0.2f), 7);
-        Ink.RoundRect(c, new SKRect(380, 250, 900, 620), 6, Palette.Parchment, 7, false);
-        foreach (float x in new[] { 380f, 560f, 720f, 870f })
-            Ink.RoundRect(c, new SKRect(x, 250, x + 30, 620), 3, Palette.WoodDark, 5, false);
-        Ink.RoundRect(c, new SKRect(380, 400, 900, 424), 3, Palette.WoodDark, 5, false);
-        foreach (var r in new[] { new SKRect(430, 300, 530, 380), new SKRect(750, 300, 850, 380), new SKRect(430, 460, 530, 560), new SKRect(750, 460, 850, 560) })
+        using (var roof = Polygon(P(960, 400), P(1120, 300), P(1280, 400)))
+            Ink.Body(c, roof, Palette.Ruby.Darker(0.2f), 7);
+        Ink.RoundRect(c, new SKRect(990, 392, 1250, 580), 6, Palette.Parchment, 7, false);
+        foreach (float x in new[] { 990f, 1110f, 1230f })
+            Ink.RoundRect(c, new SKRect(x, 392, x + 20, 580), 3, Palette.WoodDark, 5, false);
+        foreach (var r in new[] { new SKRect(1020, 420, 1090, 480), new SKRect(1150, 420, 1220, 480) })
         {
             Ink.RoundRect(c, r, 6, Palette.Candle, 5, false);
-            c.DrawLine(r.MidX, r.Top, r.MidX, r.Bottom, Ink.Stroke(6, Palette.WoodDark));
+            c.DrawLine(r.MidX, r.Top, r.MidX, r.Bottom, Ink.Stroke(5, Palette.WoodDark));
         }
-        using var door = new SKPath();
-        door.AddRoundRect(new SKRoundRect(new SKRect(590, 440, 690, 620), 50, 50));
-        Ink.Body(c, door, Palette.Wood, 6);
-        Ink.Circle(c, 672, 540, 7, Palette.Gold, 3);
-        Ink.RoundRect(c, new SKRect(600, 140, 680, 240), 10, Palette.Candle, 6, false);
-        c.DrawLine(240, 330, 380, 330, Ink.Stroke(8, Palette.WoodDark));
-        c.DrawLine(260, 330, 260, 350, Ink.Stroke(3));
-        c.DrawLine(340, 330, 340, 350, Ink.Stroke(3));
-        Ink.RoundRect(c, new SKRect(230, 350, 370, 420), 10, Palette.WoodLight, 6);
-        Icons.Mug(c, 300, 385, 24);
-        Backdrop.Planks(c, new SKRect(0, 620, W, H), new SKColor(0x7A, 0x5A, 0x3C), 34, false, new NameHash("road"));
-        Backdrop.Lantern(c, 200, 470, 30);
-        Backdrop.Lantern(c, 1080, 470, 30);
+        using (var door = new SKPath())
+        {
+            door.AddRoundRect(new SKRoundRect(new SKRect(1085, 490, 1155, 580), 34, 34));
+            Ink.Body(c, door, Palette.Wood, 6);
+        }
+        c.DrawLine(900, 430, 990, 430, Ink.Stroke(8, Palette.WoodDark));
+        c.DrawLine(915, 430, 915, 446, Ink.Stroke(3));
+        c.DrawLine(965, 430, 965, 446, Ink.Stroke(3));
+        Ink.RoundRect(c, new SKRect(895, 446, 985, 496), 10, Palette.WoodLight, 6);
+        Icons.Mug(c, 940, 471, 17);
+        // Grass verge, then a dark cobbled road across the whole bottom.
+        Backdrop.Gradient(c, new SKRect(0, 540, W, 580), Palette.Leaf, Palette.LeafDark);
+        c.DrawLine(0, 540, W, 540, Ink.Stroke(5));
+        Backdrop.Stones(c, new SKRect(0, 580, W, H), new SKColor(0x4A, 0x36, 0x2E), 40, new NameHash("road"));
+        c.DrawLine(0, 580, W, 580, Ink.Stroke(6));
+        LampPost(c, 330);
+        LampPost(c, 860);
+        // Fireflies.
+        var flies = new NameHash("fireflies");
+        using var glow = Ink.Fill(Palette.Candle.WithAlpha(0.85f));
+        for (int i = 0; i < 12; i++)
+            c.DrawCircle(flies.Range(i, 260, 1000), flies.Range(i + 20, 420, 530), flies.Range(i + 40, 2, 3.5f), glow);
+    }
+
+    private static void LampPost(SKCanvas c, float x)
+    {
+        Ink.RoundRect(c, new SKRect(x - 7, 460, x + 7, 586), 4, Palette.Iron, 5);
+        Backdrop.Lantern(c, x, 420, 26);
     }
 
     /// <summary>The game's name in round bouncy letters with a chef's hat on the Q and a little slime friend.</summary>
