@@ -47,6 +47,9 @@ public class CanvasPictureTests(GLFixture gl)
         var title = Ui.Text(panel.GameObject, "title", UiPlace.Top(60, 20), "Quillo Tavern", 36, Alignment.MiddleCenter, Color.Yellow);
         var hangul = Ui.Text(panel.GameObject, "desc", UiPlace.Center(400, 60), "주방에 어서 오세요", 36, Alignment.MiddleCenter, Color.Cyan);
         var button = Ui.Button(panel.GameObject, "ok", UiPlace.At(Alignment.LowerCenter, 200, 60, 0, 30), label: "OK", color: ButtonColor);
+        title.Effect = TextEffect.Shadow;
+        title.EffectColor = Color.Magenta;
+        title.EffectDistance = new Vector2(3, -3);
         host.Step();
         var pic = gl.Render(host.Scene, 1280, 720);
 
@@ -71,6 +74,10 @@ public class CanvasPictureTests(GLFixture gl)
             Assert.True(inside > 150, $"{text.Value}: {inside} glyph pixels");
             Assert.Equal(pic.Count(new Rectangle(0, 0, 1280, 720), colour, 60), inside);
         }
+        // The title's shadow shows below and to the right of its glyphs.
+        var glyphs = pic.Bounds(Color.Yellow);
+        var shadow = pic.Bounds(Color.Magenta);
+        Assert.Equal((glyphs.Right + 3, glyphs.Bottom + 3), (shadow.Right, shadow.Bottom));
     }
 
     [Fact]
