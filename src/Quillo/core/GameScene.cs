@@ -10,7 +10,7 @@ namespace Quillo.Core;
 public static class GameScene
 {
     /// <summary>The layer the UI camera draws; the world camera leaves it out.</summary>
-    public const int UI_LAYER = 5;
+    public const int UI_LAYER = Canvas.UiLayer;
 
     public static readonly Color Background = new(58, 36, 28);
 
