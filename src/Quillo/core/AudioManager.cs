@@ -2,18 +2,95 @@ using Quillo.Platform;
 
 namespace Quillo.Core;
 
-/// <summary>The one sound player of the game, reached through <see cref="self"/>.</summary>
-public sealed partial class AudioManager : Component
+/// <summary>One named sound of the game and the channel that plays it.</summary>
+public sealed class Sound
 {
-    [ThreadStatic] public static AudioManager self;
+    public string name = "";
+    public AudioClip clip;
+    public float volume = 1f;
+    public float pitch = 1f;
+    public bool loop;
+    public AudioChannel source;
+}
 
-    protected override void Awake() => self = this;
+/// <summary>
+/// The one sound player of the game: named sounds, each on its own channel; "bgm" is the music,
+/// every other name an effect. It survives scene reloads, so the music never restarts.
+/// </summary>
+public sealed class AudioManager : Component
+{
+    public const string BGM = "bgm";
+
+    [ThreadStatic] public static AudioManager self;
+    public static AudioManager getAm() => self;
+
+    public float bgVolume = 1f;
+    public float fxVolume = 1f;
+    public List<Sound> sounds = new();
+    public bool muteBgmFlag, muteEffectFlag;
+
+    protected override void Awake()
+    {
+        if (self != null && self != this && !self.IsDestroyed && self.Scene == Scene)
+        {
+            Scene.DestroyImmediate(GameObject);
+            return;
+        }
+        self = this;
+        GameObject.KeepOnReload = true;
+        var audio = Engine.Audio;
+        foreach (var s in sounds)
+        {
+            s.clip ??= audio.LoadClip(s.name);
+            s.source = audio.CreateChannel(s.clip);
+            s.source.Pitch = s.pitch;
+            s.source.Volume = s.volume * (s.name == BGM ? bgVolume : fxVolume);
+            s.source.Loop = s.loop;
+        }
+        var prefs = Engine.Prefs;
+        muteBgmFlag = prefs.GetInt("config_bgm", 1) != 1;
+        if (!muteBgmFlag) play(BGM);
+        muteEffectFlag = prefs.GetInt("config_effect", 1) != 1;
+    }
 
     protected override void OnDestroy()
     {
-        if (self == this) self = null;
+        if (self != this) return;
+        foreach (var s in sounds) Engine.Audio.RemoveChannel(s.source);
+        self = null;
     }
 
-    /// <summary>Plays the named sound; a name with no sound plays nothing.</summary>
-    public void play(string name) { }
+    public Sound getAudio(string name) => sounds.Find(s => s.name == name);
+
+    /// <summary>Plays a sound from its start; the music carries on when it already plays, effects stay quiet while switched off.</summary>
+    public void play(string name)
+    {
+        bool isBgm = name == BGM;
+        if (!isBgm && muteEffectFlag) return;
+        var sound = getAudio(name);
+        if (sound?.source == null) return;
+        if (isBgm && sound.source.IsPlaying) return;
+        sound.source.Play();
+    }
+
+    public void stop(string name)
+    {
+        var sound = getAudio(name);
+        if (sound?.source == null) return;
+        if (name == BGM && !sound.source.IsPlaying) return;
+        sound.source.Stop();
+    }
+
+    public bool isPlaying(string name) => getAudio(name)?.source?.IsPlaying ?? false;
+
+    /// <summary>The music switch: true stops the music, false starts it.</summary>
+    public void muteBgm(bool flag)
+    {
+        muteBgmFlag = flag;
+        if (flag) stop(BGM);
+        else play(BGM);
+    }
+
+    /// <summary>The effect switch; effects already playing are not cut.</summary>
+    public void muteEffect(bool flag) => muteEffectFlag = flag;
 }

@@ -34,6 +34,7 @@ public static class GameScene
             return;
         }
 
+        addAudioManager(scene, tuning);
         scene.CreateObject("UIManager").AddComponent<UI.UIManager>();
         scene.CreateObject("ToolManager").AddComponent<Kitchen.ToolManager>();
         scene.CreateObject("LogManager").AddComponent<LogManager>();
@@ -50,6 +51,30 @@ public static class GameScene
         });
         tuning.applyTo(gm);
         scene.AddRoot(gmObj);
+    }
+
+    /// <summary>Every sound the game plays by name; "bgm" loops as the music.</summary>
+    public static readonly string[] SOUND_NAMES =
+    {
+        "bgm", "beer_pour", "boil", "celeb", "click", "click2", "coin", "coin2", "confirm", "confirm1", "confirm2",
+        "confirm3", "confirm4", "confirm5", "confirm6", "confirm7", "dist_bell", "dist_title", "door", "drag",
+        "eat_food", "eat_soup", "error", "error1", "error2", "error3", "error4", "fry", "get_star", "ing_in_water",
+        "ing_move", "lottery_scratch", "lottery_win", "lottery_lose", "mortar_hit", "page", "paper", "salt_pepper",
+        "slash", "spin", "trash",
+    };
+
+    static void addAudioManager(Scene scene, GameTuning tuning)
+    {
+        // The manager kept from before a reload goes on playing; a second one would remove itself.
+        if (AudioManager.self is { IsDestroyed: false } kept && kept.Scene == scene) return;
+        var obj = new GameObject("AudioManager");
+        var manager = new AudioManager
+        {
+            sounds = SOUND_NAMES.Select(name => new Sound { name = name, loop = name == AudioManager.BGM }).ToList(),
+        };
+        tuning.applySection(manager, "AudioManager");
+        obj.AddComponent(manager);
+        scene.AddRoot(obj);
     }
 
     static Camera addCamera(Scene scene, string name, int depth, int cullingMask, Color? clear)

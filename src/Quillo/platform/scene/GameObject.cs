@@ -25,6 +25,9 @@ public sealed class GameObject
     /// <summary>Layer index 0..31, used by layer masks.</summary>
     public int Layer { get; set; }
 
+    /// <summary>A root object marked so survives scene reloads (a music player that must not restart).</summary>
+    public bool KeepOnReload { get; set; }
+
     public Transform Transform { get; }
     public GameObject Parent { get; private set; }
     public IReadOnlyList<GameObject> Children => children;

@@ -172,7 +172,8 @@ public sealed class Scene
         if (reloadRequested)
         {
             reloadRequested = false;
-            foreach (var root in roots.ToArray()) DestroyImmediate(root);
+            foreach (var root in roots.ToArray())
+                if (!root.KeepOnReload) DestroyImmediate(root);
             systems.Clear();
             Routines.Clear();
             Build();
