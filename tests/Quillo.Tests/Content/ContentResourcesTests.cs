@@ -125,10 +125,35 @@ public class ContentResourcesTests
                 else if (image.Data[i] != 0) partial++;
             }
             if (partial > 0) faults.Add($"\"{name}\" has {partial} half-transparent pixels");
+            // A detached speck would be cut and counted as a piece of its own.
+            int parts = opaqueParts(image);
+            if (parts != 1) faults.Add($"\"{name}\" is {parts} separate opaque shapes, not one");
             if (opaque == 0) faults.Add($"\"{name}\" has no opaque pixels");
             if (!counts.TryGetValue(name, out int recorded)) faults.Add($"\"{name}\" has no entry in pixel_counts.json");
             else if (recorded != opaque) faults.Add($"\"{name}\": pixel_counts.json says {recorded}, the picture has {opaque}");
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>How many 4-connected shapes the fully opaque pixels form.</summary>
+    static int opaqueParts(ImageResult image)
+    {
+        int w = image.Width, h = image.Height, parts = 0;
+        var seen = new bool[w * h];
+        var stack = new Stack<int>();
+        for (int start = 0; start < w * h; start++)
+        {
+            if (seen[start] || image.Data[start * 4 + 3] != 255) continue;
+            parts++;
+            seen[start] = true;
+            stack.Push(start);
+            while (stack.Count > 0)
+            {
+                int p = stack.Pop(), x = p % w, y = p / w;
+                foreach (int q in new[] { x > 0 ? p - 1 : -1, x < w - 1 ? p + 1 : -1, y > 0 ? p - w : -1, y < h - 1 ? p + w : -1 })
+                    if (q >= 0 && !seen[q] && image.Data[q * 4 + 3] == 255) { seen[q] = true; stack.Push(q); }
+            }
+        }
+        return parts;
     }
 }

@@ -19,7 +19,7 @@ public static class ToolPanels
     {
         Save(w, "panel_board", c => { Table(c, "board"); Utensils.Board(c, Work); });
         Save(w, "panel_mortar", c => { Table(c, "mortar"); Utensils.Mortar(c, new SKRect(240, 120, 840, 660)); });
-        Save(w, "panel_pan", c => { Stove(c); Utensils.Pan(c, new SKRect(120, 140, 1000, 640)); });
+        Save(w, "panel_pan", c => { Stove(c, new SKRect(120, 140, 736, 640)); Utensils.Pan(c, new SKRect(120, 140, 1000, 640)); });
         Save(w, "panel_pot", c => { Hearth(c); Utensils.Cauldron(c, new SKRect(200, 100, 880, 700), Palette.Water); });
         Save(w, "panel_oven", c => { Table(c, "oven"); Utensils.Oven(c, new SKRect(200, 40, 880, 700), lit: true); });
         Save(w, "panel_deco", Plating);
@@ -38,14 +38,19 @@ public static class ToolPanels
 
     private static void Table(SKCanvas c, string seed) => Backdrop.Tabletop(c, Screen, Palette.WoodLight, new NameHash(seed));
 
-    private static void Stove(SKCanvas c)
+    /// <summary>A stone hob whose burner glows and flickers out from under a pan of the given size.</summary>
+    private static void Stove(SKCanvas c, SKRect pan)
     {
         Backdrop.Stones(c, Screen, Palette.StoneDark, 80, new NameHash("stove"));
-        Ink.Oval(c, new SKRect(160, 200, 800, 600), Palette.Iron.Darker(0.4f), 8, false);
-        for (int i = 0; i < 10; i++)
+        using var glow = Ink.Fill(Palette.Fire);
+        glow.Shader = SKShader.CreateRadialGradient(new SKPoint(pan.MidX, pan.MidY), pan.Width * 0.75f,
+            new[] { Palette.FireCore.WithAlpha(0.9f), Palette.Fire.WithAlpha(0.6f), Palette.Fire.WithAlpha(0f) }, new[] { 0f, 0.6f, 1f }, SKShaderTileMode.Clamp);
+        c.DrawOval(new SKRect(pan.Left - 90, pan.Top - 70, pan.Right + 90, pan.Bottom + 70), glow);
+        for (int i = 0; i < 14; i++)
         {
-            float a = i * MathF.PI * 2 / 10;
-            Backdrop.Flame(c, 480 + MathF.Cos(a) * 240, 420 + MathF.Sin(a) * 150, 50);
+            float a = i * MathF.PI * 2 / 14;
+            float x = pan.MidX + MathF.Cos(a) * (pan.Width / 2 + 14), y = pan.MidY + MathF.Sin(a) * (pan.Height / 2 + 14);
+            Backdrop.Flame(c, x, y + 24, 44);
         }
     }
 
