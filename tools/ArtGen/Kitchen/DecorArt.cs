@@ -34,7 +34,7 @@ public static class DecorArt
     {
         var hash = new NameHash(plate.Name);
         var colors = new[] { Palette.Cream, new SKColor(0xE8, 0xF0, 0xF8), Palette.Parchment, new SKColor(0xF8, 0xE0, 0xE8), new SKColor(0xE0, 0xF2, 0xE0), Palette.Stone.Lighter(0.4f) };
-        var body = hash.Pick(1, colors);
+        var body = MaterialColour(plate.Name) ?? hash.Pick(1, colors);
         var trim = hash.Pick(2, new[] { Palette.Water, Palette.Ruby, Palette.Gold, Palette.Good, Palette.Copper, new SKColor(0x9B, 0x6B, 0xD6) });
         if (plate.IsBowl)
         {
@@ -58,6 +58,20 @@ public static class DecorArt
         Pattern(c, hash, trim, new SKRect(10, 20, 290, 200));
         c.Restore();
         c.DrawOval(new SKRect(10, 20, 290, 200), Ink.Stroke(6));
+    }
+
+    /// <summary>A plate named after what it is made of takes that material's colour.</summary>
+    private static SKColor? MaterialColour(string name)
+    {
+        var parts = name.Split('_');
+        foreach (var (word, colour) in new (string, SKColor)[]
+        {
+            ("wood", Palette.WoodLight), ("stone", Palette.Stone.Lighter(0.35f)), ("bone", Palette.Cream.Darker(0.04f)),
+            ("clay", Palette.Copper.Lighter(0.2f)), ("skull", Palette.Cream), ("silver", Palette.Silver),
+            ("crystal", new SKColor(0xC8, 0xEC, 0xFA)), ("gold", Palette.Gold), ("copper", Palette.Copper),
+        })
+            if (parts.Contains(word)) return colour;
+        return null;
     }
 
     private static void Pattern(SKCanvas c, NameHash hash, SKColor trim, SKRect area)
@@ -101,5 +115,19 @@ public static class DecorArt
         Ink.Flat(c, tailL, ribbon.Darker(0.15f), 3);
         Ink.Flat(c, tailR, ribbon.Darker(0.15f), 3);
         Ink.RoundRect(c, new SKRect(24, 90, 104, 104), 4, ribbon, 4, false);
+        // The contest's emblem on the cup, over the star: a flame for dragons, a moon for night feasts.
+        var parts = contest.Split('_');
+        if (parts.Any(p => p is "dragon" or "fire" or "flame"))
+        {
+            using var flame = Smooth(new[] { P(64, 30), P(76, 50), P(72, 62), P(56, 62), P(52, 50) });
+            Ink.Body(c, flame, Palette.Fire, 3);
+        }
+        else if (parts.Any(p => p is "moon" or "moonlight" or "night"))
+        {
+            using var disc = Circle(64, 46, 14);
+            using var bite = Circle(71, 41, 12);
+            using var moon = disc.Op(bite, SKPathOp.Difference);
+            Ink.Flat(c, moon, Palette.Candle, 3);
+        }
     }
 }

@@ -144,18 +144,24 @@ public static class Backdrop
         }
     }
 
-    public static void Lantern(SKCanvas c, float x, float y, float size)
+    public static void Lantern(SKCanvas c, float x, float y, float size, bool glowing = true)
     {
-        using var glow = Ink.Fill(Palette.Candle);
-        glow.Shader = SKShader.CreateRadialGradient(new SKPoint(x, y + size * 0.6f), size * 2.4f,
-            new[] { Palette.Candle.WithAlpha(0.45f), Palette.Candle.WithAlpha(0f) }, SKShaderTileMode.Clamp);
-        c.DrawCircle(x, y + size * 0.6f, size * 2.4f, glow);
+        if (glowing) Glow(c, x, y + size * 0.6f, size * 2.4f);
         c.DrawLine(x, y - size * 2, x, y, Ink.Stroke(3));
+
         Ink.RoundRect(c, new SKRect(x - size * 0.45f, y, x + size * 0.45f, y + size * 1.2f), size * 0.2f, Palette.Candle, 4, false);
         Ink.Circle(c, x, y + size * 0.65f, size * 0.2f, Palette.Fire, 2, false);
         using var cap = Polygon(P(x - size * 0.6f, y + 2), P(x + size * 0.6f, y + 2), P(x, y - size * 0.45f));
         Ink.Flat(c, cap, Palette.Iron, 4);
         Ink.RoundRect(c, new SKRect(x - size * 0.55f, y + size * 1.15f, x + size * 0.55f, y + size * 1.35f), 3, Palette.Iron, 4, false);
+    }
+
+    public static void Glow(SKCanvas c, float x, float y, float radius)
+    {
+        using var glow = Ink.Fill(Palette.Candle);
+        glow.Shader = SKShader.CreateRadialGradient(new SKPoint(x, y), radius,
+            new[] { Palette.Candle.WithAlpha(0.45f), Palette.Candle.WithAlpha(0f) }, SKShaderTileMode.Clamp);
+        c.DrawCircle(x, y, radius, glow);
     }
 
     public static void Bunting(SKCanvas c, float left, float right, float y, float sag)

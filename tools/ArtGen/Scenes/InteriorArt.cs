@@ -22,7 +22,7 @@ public static class InteriorArt
         (new[] { "idol" }, Statue),
         (new[] { "crystal", "ball", "orb", "delivery" }, (c, h) => { c.Scale(256 / 180f); c.Translate(0, -10); PropArt.CrystalBall(c); }),
         (new[] { "plant", "tree", "flower", "cactus", "fern" }, Plant),
-        (new[] { "lamp", "lantern", "light", "chandelier" }, (c, h) => Backdrop.Lantern(c, 128, 64, 84)),
+        (new[] { "lamp", "lantern", "light", "chandelier" }, (c, h) => Backdrop.Lantern(c, 128, 64, 84, glowing: false)),
         (new[] { "painting", "picture", "portrait", "frame" }, Painting),
         (new[] { "clock" }, Clock),
         (new[] { "rug", "carpet", "mat" }, Rug),
