@@ -16,17 +16,23 @@ internal static class Lifecycle
         else Deactivate(c);
     }
 
-    /// <summary>The object's active-in-hierarchy state flipped; walk the subtree whose state followed it.</summary>
+    /// <summary>The object's active-in-hierarchy state flipped; walk the subtree whose state followed it.
+    /// A handler on the way may flip it back (a panel that closes itself as it opens); the walk then
+    /// stops telling the old news, since that second flip has already told the whole subtree.</summary>
     public static void ActivationChanged(GameObject obj, bool becameActive)
     {
         foreach (var c in obj.Components.ToArray())
         {
+            if (obj.ActiveInHierarchy != becameActive) return;
             if (c.IsDestroyed) continue;
             if (becameActive) Activate(c);
             else Deactivate(c);
         }
         foreach (var child in obj.Children.ToArray())
+        {
+            if (obj.ActiveInHierarchy != becameActive) return;
             if (child.ActiveSelf && !child.IsDestroyed) ActivationChanged(child, becameActive);
+        }
     }
 
     public static void SceneChanged(GameObject obj, Scene oldScene, Scene newScene)

@@ -1,0 +1,57 @@
+using System.Collections;
+using Quillo.Platform;
+
+namespace Quillo.Tests.Platform;
+
+/// <summary>Handlers that change the hierarchy while the scene is still telling it about a change.</summary>
+public class SceneLifecycleTests
+{
+    sealed class Log : Component
+    {
+        public readonly List<string> events = new();
+        public Action onEnable, onDisable;
+        protected override void Awake() => events.Add("awake");
+        protected override void OnEnable() { events.Add("enable"); onEnable?.Invoke(); }
+        protected override void OnDisable() { events.Add("disable"); onDisable?.Invoke(); }
+        protected override void OnDestroy() => events.Add("destroy");
+    }
+
+    [Fact]
+    public void A_handler_that_switches_the_parent_off_again_keeps_the_rest_of_the_tree_asleep()
+    {
+        var host = new HeadlessHost();
+        var panel = host.Scene.CreateObject("panel");
+        panel.SetActive(false);
+        var first = host.Scene.CreateObject("first", panel).AddComponent<Log>();
+        var second = host.Scene.CreateObject("second", panel).AddComponent<Log>();
+        var sibling = panel.AddComponent<Log>();
+        var closer = panel.AddComponent<Log>();
+        closer.onEnable = () => panel.SetActive(false);
+
+        panel.SetActive(true);
+
+        Assert.False(panel.ActiveInHierarchy);
+        Assert.Equal(new[] { "awake", "enable", "disable" }, sibling.events);
+        Assert.Empty(first.events);
+        Assert.Empty(second.events);
+    }
+
+    [Fact]
+    public void A_handler_that_switches_the_object_back_on_leaves_its_components_enabled()
+    {
+        var host = new HeadlessHost();
+        var obj = host.Scene.CreateObject("obj");
+        var reopener = obj.AddComponent<Log>();
+        var other = obj.AddComponent<Log>();
+        var child = host.Scene.CreateObject("child", obj).AddComponent<Log>();
+        bool once = true;
+        reopener.onDisable = () => { if (once) { once = false; obj.SetActive(true); } };
+
+        obj.SetActive(false);
+
+        Assert.True(obj.ActiveInHierarchy);
+        Assert.Equal("enable", other.events.Last());
+        Assert.Equal("enable", child.events.Last());
+        Assert.Equal("enable", reopener.events.Last());
+    }
+}
