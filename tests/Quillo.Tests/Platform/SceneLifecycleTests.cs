@@ -54,4 +54,26 @@ public class SceneLifecycleTests
         Assert.Equal("enable", child.events.Last());
         Assert.Equal("enable", reopener.events.Last());
     }
+
+    sealed class Spawner : Component
+    {
+        public GameObject prefab, spawned;
+        protected override void OnCloned(Component original) => spawned = original.Scene.Instantiate(prefab);
+    }
+
+    [Fact]
+    public void A_component_that_clones_while_it_is_being_cloned_gets_a_whole_copy()
+    {
+        var host = new HeadlessHost();
+        var prefab = host.Scene.CreateObject("prefab");
+        prefab.AddComponent<Log>();
+        var original = host.Scene.CreateObject("spawner");
+        host.Scene.CreateObject("part", original).AddComponent<Log>();
+        original.AddComponent(new Spawner { prefab = prefab });
+
+        var copy = host.Scene.Instantiate(original);
+
+        Assert.NotNull(copy.Find("part").GetComponent<Log>());
+        Assert.NotNull(copy.GetComponent<Spawner>().spawned.GetComponent<Log>());
+    }
 }

@@ -16,20 +16,18 @@ internal static class ObjectCloner
     public static GameObject Clone(GameObject original)
     {
         var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
-        var copy = CopyTree(original, null, map);
+        var pendingComponents = new Dictionary<GameObject, List<Component>>();
+        var copy = CopyTree(original, null, map, pendingComponents);
         foreach (var pair in map.ToArray())
             if (pair.Key is Component source) Remap((Component)pair.Value, source, map);
         // Attach components only after every reference is fixed, so Awake sees a finished copy.
         foreach (var o in copy.SelfAndDescendants())
             foreach (var c in pendingComponents[o]) o.AddComponent(c);
-        pendingComponents.Clear();
         return copy;
     }
 
-    [ThreadStatic] static Dictionary<GameObject, List<Component>> pendingStore;
-    static Dictionary<GameObject, List<Component>> pendingComponents => pendingStore ??= new();
-
-    static GameObject CopyTree(GameObject source, GameObject parent, Dictionary<object, object> map)
+    static GameObject CopyTree(GameObject source, GameObject parent, Dictionary<object, object> map,
+        Dictionary<GameObject, List<Component>> pendingComponents)
     {
         var copy = new GameObject(source.Name) { Tag = source.Tag, Layer = source.Layer };
         if (!source.ActiveSelf) copy.SetActive(false);
@@ -50,7 +48,7 @@ internal static class ObjectCloner
         }
         pendingComponents[copy] = list;
         foreach (var child in source.Children)
-            if (!child.IsDestroyed) CopyTree(child, copy, map);
+            if (!child.IsDestroyed) CopyTree(child, copy, map, pendingComponents);
         return copy;
     }
 
