@@ -14,7 +14,16 @@ public sealed class ProgressReader
 
     public ProgressReader(SaveFile file) => this.file = file;
 
-    public int readInt(string key, int absent) => file.HasKey(key) ? file.GetInt(key, absent) : absent;
+    /// <summary>The stored int; absent when the key is. A text or a number beyond the int range is
+    /// not quietly replaced by the default, which the next save would then write over the player's value.</summary>
+    public int readInt(string key, int absent)
+    {
+        if (!file.HasKey(key)) return absent;
+        if (file.HoldsText(key)) throw new ProgressLoadException(key, "holds a text where a number was expected");
+        long number = file.GetLong(key);
+        if (number is < int.MinValue or > int.MaxValue) throw new ProgressLoadException(key, $"holds {number}, beyond the range of an int");
+        return (int)number;
+    }
 
     /// <summary>The stored text, or null when the key is absent.</summary>
     public string readText(string key) => file.HasKey(key) ? file.GetString(key) : null;
@@ -23,8 +32,8 @@ public sealed class ProgressReader
     public T readRecord<T>(string key) where T : class
     {
         if (!file.HasKey(key)) return null;
+        if (!file.HoldsText(key)) throw new ProgressLoadException(key, "holds a number where a record was expected");
         string text = file.GetString(key);
-        if (text == null) throw new ProgressLoadException(key, "holds a number where a record was expected");
         if (text.Length == 0) return null;
         T record;
         try

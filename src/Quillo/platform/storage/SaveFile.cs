@@ -75,6 +75,9 @@ public sealed class SaveFile
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
+    /// <summary>True when <paramref name="key"/> holds a text rather than a number.</summary>
+    public bool HoldsText(string key) => values.TryGetValue(key, out var value) && value.IsText;
+
     public int GetInt(string key, int defaultValue = 0)
     {
         if (!TryGetNumber(key, out long number)) return defaultValue;

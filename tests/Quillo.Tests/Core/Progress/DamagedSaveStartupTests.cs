@@ -73,6 +73,7 @@ public class DamagedSaveStartupTests : IDisposable
     [InlineData(SaveKeys.ING_INFO, """{"ing_info_list":[null]}""")]
     [InlineData(SaveKeys.DECO_UPGRADE_LIST, """{"deco_upgrade_info_list":[{"type":"dish","name":null}]}""")]
     [InlineData(SaveKeys.LEVEL, "0")]
+    [InlineData(SaveKeys.GOLD, "400")]
     public void The_error_names_the_key_that_stopped_loading(string key, string stored)
     {
         folder.write(f =>
