@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework;
+using Quillo.Core.Progress;
 using Quillo.Platform;
 
 namespace Quillo.Core;
@@ -126,7 +127,7 @@ public sealed partial class GameManager : Component
     public void setGameFrameRate()
     {
         Engine.Screen.VSync = false;
-        Engine.Screen.TargetFrameRate = prefs.GetInt("config_battery", 0) == 1 ? 45 : 60;
+        Engine.Screen.TargetFrameRate = prefs.GetInt(PreferenceKeys.CONFIG_BATTERY, PreferenceKeys.DEFAULT_CONFIG_BATTERY) == 1 ? 45 : 60;
         Engine.Screen.NeverSleep = true;
     }
 

@@ -19,9 +19,6 @@ public sealed class DevicePrefs
         this.values = values;
     }
 
-    /// <summary>The game's preference file in <see cref="GamePaths.DataFolder"/>.</summary>
-    public static string DefaultPath => Path.Combine(GamePaths.DataFolder, FileName);
-
     public string FilePath { get; }
 
     public static DevicePrefs Open(string path)

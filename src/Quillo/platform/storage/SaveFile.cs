@@ -27,9 +27,6 @@ public sealed class SaveFile
         this.key = key;
     }
 
-    /// <summary>The game's save file in <see cref="GamePaths.DataFolder"/>.</summary>
-    public static string DefaultPath => Path.Combine(GamePaths.DataFolder, BaseName + Extension);
-
     public string FilePath { get; }
     public string BackupPath => FilePath + BackupSuffix;
     public bool HasBackup => File.Exists(BackupPath);
