@@ -17,6 +17,7 @@ public static class Generator
         TavernScenes.DrawAll(writer);
         ToolPanels.DrawAll(writer);
         PropArt.DrawAll(writer);
+        ReactionArt.DrawAll(writer);
         IngredientArt.DrawAll(catalog, writer);
         CustomerArt.DrawAll(catalog, writer);
         RecipeArt.DrawAll(catalog, writer);
