@@ -18,6 +18,8 @@ public static class Backdrop
     public static void Planks(SKCanvas c, SKRect r, SKColor color, float width, bool vertical, NameHash hash)
     {
         int count = (int)Math.Ceiling((vertical ? r.Width : r.Height) / width);
+        c.Save();
+        c.ClipRect(r);
         for (int i = 0; i < count; i++)
         {
             var tone = Palette.Mix(color, hash.Unit(i) < 0.5f ? color.Lighter(0.2f) : color.Darker(0.15f), hash.Unit(i + 50) * 0.6f);
@@ -32,6 +34,7 @@ public static class Backdrop
             float ky = vertical ? r.Top + hash.Unit(i + 100) * r.Height : board.MidY;
             c.DrawOval(new SKRect(kx - 6, ky - 3, kx + 6, ky + 3), knot);
         }
+        c.Restore();
     }
 
     public static void Stones(SKCanvas c, SKRect r, SKColor color, float size, NameHash hash)
