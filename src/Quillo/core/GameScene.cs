@@ -38,6 +38,7 @@ public static class GameScene
         scene.CreateObject("UIManager").AddComponent<UI.UIManager>();
         scene.CreateObject("ToolManager").AddComponent<Kitchen.ToolManager>();
         scene.CreateObject("LogManager").AddComponent<LogManager>();
+        var tavern = buildTavern(scene);
         var lobby = LobbyScreen.build(scene);
         var fade = FadeOverlay.build(scene, UI_LAYER);
 
@@ -46,6 +47,7 @@ public static class GameScene
         {
             mainCameraObj = mainCamera.GameObject,
             uiCameraObj = uiCamera.GameObject,
+            BGUI = tavern,
             lobbyObj = lobby,
             fadeInOutObj = fade,
         });
@@ -75,6 +77,23 @@ public static class GameScene
         tuning.applySection(manager, "AudioManager");
         obj.AddComponent(manager);
         scene.AddRoot(obj);
+    }
+
+    /// <summary>The tavern room behind everything, with the serving counter in front of it.</summary>
+    static GameObject buildTavern(Scene scene)
+    {
+        var tavern = scene.CreateObject("BGUI");
+        tavern.Transform.LocalPosition = new Vector3(0, 0, 10);
+        var resources = scene.Engine.Resources;
+        if (resources.LoadSprite("Img/Scene/tavern_bg") is { } room)
+            scene.CreateObject("room", tavern).AddComponent(new SpriteRenderer { Sprite = room, SortingOrder = -100 });
+        if (resources.LoadSprite("Img/Scene/counter") is { } counter)
+        {
+            var obj = scene.CreateObject("counter", tavern);
+            obj.Transform.LocalPosition = new Vector3(0, (counter.WorldSize.Y - AspectFit.ReferenceHeight / 100f) / 2f, 0);
+            obj.AddComponent(new SpriteRenderer { Sprite = counter, SortingOrder = -90 });
+        }
+        return tavern;
     }
 
     static Camera addCamera(Scene scene, string name, int depth, int cullingMask, Color? clear)
