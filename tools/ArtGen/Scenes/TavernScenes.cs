@@ -61,8 +61,11 @@ public static class TavernScenes
         Backdrop.Tiles(c, new SKRect(0, 0, W, 480), Palette.Cream, Palette.Parchment, 64);
         Backdrop.Stones(c, new SKRect(440, 0, 840, 480), Palette.Stone, 56, hash);
         // The hood over the hearth.
-        using var hood = Polygon(P(400, 0), P(880, 0), P(820, 170), P(460, 170));
+        Ink.RoundRect(c, new SKRect(580, -10, 700, 60), 6, Palette.Copper.Darker(0.15f), 6);
+        using var hood = Smooth(new[] { P(560, 50), P(720, 50), P(820, 150), P(800, 176), P(480, 176), P(460, 150) });
         Ink.Body(c, hood, Palette.Copper, 6);
+        Ink.RoundRect(c, new SKRect(450, 160, 830, 186), 8, Palette.Copper.Darker(0.1f), 6);
+        for (int i = 0; i < 7; i++) Ink.Circle(c, 480 + i * 53, 173, 4, Palette.Gold, 2, false);
         Backdrop.Flame(c, 560, 470, 60);
         Backdrop.Flame(c, 640, 470, 80);
         Backdrop.Flame(c, 720, 470, 60);
