@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Quillo.Core.Catalogue;
+using Quillo.Platform;
 using Quillo.Tests.Core.Catalogue;
 using StbImageSharp;
 
@@ -47,20 +48,19 @@ public class ContentResourcesTests
     }
 
     [Fact]
-    public void EverySoundIsSixteenBitMonoPcmWithWholeSamples()
+    public void EverySoundNameHasAClipTheGameDecodes()
     {
         var faults = new List<string>();
         foreach (var name in soundNames)
         {
             var file = Path.Combine(resources, "Sounds", name + ".wav");
             if (!File.Exists(file)) { faults.Add($"\"{name}\": no Sounds/{name}.wav"); continue; }
-            var wav = File.ReadAllBytes(file);
-            bool header = wav.Length > 44 && wav.AsSpan(0, 4).SequenceEqual("RIFF"u8) && wav.AsSpan(8, 4).SequenceEqual("WAVE"u8);
-            if (!header) { faults.Add($"\"{name}\": not a WAV file"); continue; }
-            short format = BitConverter.ToInt16(wav, 20), channels = BitConverter.ToInt16(wav, 22), bits = BitConverter.ToInt16(wav, 34);
-            int dataSize = BitConverter.ToInt32(wav, 40);
-            if (format != 1 || channels != 1 || bits != 16) faults.Add($"\"{name}\": format {format}, {channels} channels, {bits} bits");
-            if (dataSize <= 0 || dataSize % 2 != 0 || dataSize != wav.Length - 44) faults.Add($"\"{name}\": {dataSize} data bytes is not whole samples");
+            try
+            {
+                var clip = AudioClip.FromFile(file);
+                if (clip.Channels != 1 || clip.FrameCount == 0) faults.Add($"\"{name}\": {clip.Channels} channels, {clip.FrameCount} frames");
+            }
+            catch (ResourceException e) { faults.Add($"\"{name}\": {e.Message}"); }
         }
         Assert.True(faults.Count == 0, string.Join("; ", faults));
     }
