@@ -20,6 +20,27 @@ public static class BenchTimer
         return times;
     }
 
+    /// <summary>As Measure, with an untimed setup before every run and warmup untimed runs first (index -1),
+    /// so the JIT has settled as it has in a game that has been running for a while.</summary>
+    public static double[] Measure(int rounds, Action<int> setup, Action<int> step, int warmup)
+    {
+        for (int w = 0; w < warmup; w++)
+        {
+            setup(-1);
+            step(-1);
+        }
+        var times = new double[rounds];
+        for (int i = 0; i < rounds; i++)
+        {
+            setup(i);
+            long start = Stopwatch.GetTimestamp();
+            step(i);
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        Array.Sort(times);
+        return times;
+    }
+
     public static void Report(string what, double[] sorted)
     {
         double median = sorted[sorted.Length / 2];

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework;
 
 namespace Quillo.Platform;
@@ -115,10 +117,13 @@ public sealed class DestructibleSprite : Component
         if (alpha != null && current != null && current != shown) VisualSprite = current;
     }
 
+    /// <summary>Set while a piece is being copied: it takes a new mask at once, so the old one is not copied.</summary>
+    [ThreadStatic] internal static bool CopyingPiece;
+
     protected override void OnCloned(Component original)
     {
         SplitFinished = null;
-        if (alpha != null) alpha = (byte[])alpha.Clone();
+        if (alpha != null && !CopyingPiece) alpha = (byte[])alpha.Clone();
         // The copy's renderer shows the original's sprite until the copy draws its own.
         ownsShown = false;
     }
@@ -132,6 +137,7 @@ public sealed class DestructibleSprite : Component
         return true;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void TakeShape(Sprite picture)
     {
         visual = picture;
@@ -155,6 +161,7 @@ public sealed class DestructibleSprite : Component
     }
 
     /// <summary>Counts the opaque pixels and finds their rectangle (in grid pixels).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Measure()
     {
         int count = 0, minX = int.MaxValue, minY = int.MaxValue, maxX = -1, maxY = -1;
@@ -194,6 +201,7 @@ public sealed class DestructibleSprite : Component
     internal void RemoveSolid(int solidRemoved) => alphaCount -= solidRemoved;
 
     /// <summary>After a cut that left the object in one part (or without a splitter): crop, redraw, refit.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void KeepWhole()
     {
         int minX = int.MaxValue, minY = int.MaxValue, maxX = -1, maxY = -1;
@@ -219,6 +227,7 @@ public sealed class DestructibleSprite : Component
     }
 
     /// <summary>Takes one labelled region of a source mask (this object's or its original's) as the whole mask.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void TakeRegion(byte[] source, int sourceX, int sourceY, int sourceWidth, int[] labels, MaskRegion region)
     {
         int w = region.MaxX - region.MinX + 1, h = region.MaxY - region.MinY + 1;
@@ -226,21 +235,36 @@ public sealed class DestructibleSprite : Component
         for (int y = 0; y < h; y++)
         {
             int from = (region.MinY + y) * sourceWidth + region.MinX;
-            int to = y * w;
-            for (int x = 0; x < w; x++)
-                if (labels[from + x] == region.Id) window[to + x] = source[from + x];
+            var row = labels.AsSpan(from, w);
+            for (int x = 0; x < w;)
+            {
+                int start = row[x..].IndexOf(region.Id);
+                if (start < 0) break;
+                start += x;
+                int end = row[start..].IndexOfAnyExcept(region.Id);
+                end = end < 0 ? w : start + end;
+                source.AsSpan(from + start, end - start).CopyTo(window.AsSpan(y * w + start));
+                x = end;
+            }
         }
-        SetMask(window, sourceX + region.MinX, sourceY + region.MinY, w, h);
+        var solid = new Rectangle(sourceX + region.SolidMinX, sourceY + region.SolidMinY,
+            region.SolidMaxX - region.SolidMinX + 1, region.SolidMaxY - region.SolidMinY + 1);
+        SetMask(window, sourceX + region.MinX, sourceY + region.MinY, w, h, region.Count, solid);
     }
 
-    void SetMask(byte[] window, int x, int y, int width, int height)
+    void SetMask(byte[] window, int x, int y, int width, int height, int? count = null, Rectangle solid = default)
     {
         alpha = window;
         maskX = x;
         maskY = y;
         maskWidth = width;
         maskHeight = height;
-        Measure();
+        if (count is { } known)
+        {
+            alphaCount = known;
+            solidRect = solid;
+        }
+        else Measure();
         if (alphaCount == 0)
         {
             Empty();
@@ -268,34 +292,31 @@ public sealed class DestructibleSprite : Component
     internal void RaiseSplitFinished(IReadOnlyList<GameObject> pieces) => SplitFinished?.Invoke(pieces);
 
     /// <summary>Draws the visual picture through the mask into this object's own sprite.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Render()
     {
         var picture = visual;
         bool reuse = ownsShown && shown.Width == maskWidth && shown.Height == maskHeight;
-        var pixels = reuse ? shown.Pixels : new byte[maskWidth * maskHeight * 4];
-        var source = picture.Pixels;
+        // Every pixel is written below, so a new buffer need not be cleared first.
+        var pixels = reuse ? shown.Pixels : GC.AllocateUninitializedArray<byte>(maskWidth * maskHeight * 4);
+        var target = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
+        var source = MemoryMarshal.Cast<byte, uint>(picture.Pixels.AsSpan());
         bool sameGrid = picture.Width == gridWidth && picture.Height == gridHeight;
         for (int y = 0; y < maskHeight; y++)
         {
             int gy = maskY + y;
-            int sy = sameGrid ? gy : Math.Min(picture.Height - 1, gy * picture.Height / gridHeight);
-            int row = y * maskWidth;
+            var mask = alpha.AsSpan(y * maskWidth, maskWidth);
+            var into = target.Slice(y * maskWidth, maskWidth);
+            if (sameGrid)
+            {
+                PixelRows.Compose(mask, source.Slice(gy * picture.Width + maskX, maskWidth), into);
+                continue;
+            }
+            int sourceRow = Math.Min(picture.Height - 1, gy * picture.Height / gridHeight) * picture.Width;
             for (int x = 0; x < maskWidth; x++)
             {
-                int o = (row + x) * 4;
-                byte a = alpha[row + x];
-                if (a == 0)
-                {
-                    pixels[o] = pixels[o + 1] = pixels[o + 2] = pixels[o + 3] = 0;
-                    continue;
-                }
-                int gx = maskX + x;
-                int sx = sameGrid ? gx : Math.Min(picture.Width - 1, gx * picture.Width / gridWidth);
-                int s = (sy * picture.Width + sx) * 4;
-                pixels[o] = source[s];
-                pixels[o + 1] = source[s + 1];
-                pixels[o + 2] = source[s + 2];
-                pixels[o + 3] = a;
+                int sx = Math.Min(picture.Width - 1, (maskX + x) * picture.Width / gridWidth);
+                into[x] = PixelRows.Compose(mask[x], source[sourceRow + sx]);
             }
         }
         if (reuse)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Microsoft.Xna.Framework;
 
 namespace Quillo.Platform;
@@ -11,6 +12,7 @@ namespace Quillo.Platform;
 internal static class MaskCutter
 {
     /// <summary>Returns how many pixels were cleared; solidRemoved counts the solid ones among them.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static int Cut(byte[] alpha, int width, int height, Vector2 origin, Vector2 stepX, Vector2 stepY,
         Vector2 start, Vector2 end, float halfWidth, out int solidRemoved)
     {

@@ -1,12 +1,13 @@
+using System.Runtime.CompilerServices;
 using System.Buffers;
 using Microsoft.Xna.Framework;
 
 namespace Quillo.Platform;
 
 /// <summary>
-/// Traces the outlines of the solid pixels along pixel edges (x right, y down, in pixel corners),
+/// Traces the outlines of the solid pixels along pixel edges (x right, y down, in pixel units),
 /// treating diagonal neighbours as apart, as the region labeller does, then straightens the
-/// staircases within a tolerance. Outer outlines and holes both come out as closed loops.
+/// steps within a tolerance. Outer outlines and holes both come out as closed loops.
 /// </summary>
 internal static class OutlineTracer
 {
@@ -14,6 +15,7 @@ internal static class OutlineTracer
     static readonly int[] StepX = { 1, 0, -1, 0 };
     static readonly int[] StepY = { 0, 1, 0, -1 };
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static List<Vector2[]> Trace(byte[] alpha, int width, int height, float tolerance)
     {
         var loops = new List<Vector2[]>();
@@ -23,25 +25,58 @@ internal static class OutlineTracer
         try
         {
             for (int y = 0; y < height; y++)
-                for (int x = 0; x < width; x++)
+            {
+                int offset = y * width;
+                var row = alpha.AsSpan(offset, width);
+                int x = 0;
+                while (x < width)
                 {
-                    int i = y * width + x;
+                    int s = row[x..].IndexOfAnyInRange(DestructibleSprite.SolidAlpha, (byte)255);
+                    if (s < 0) break;
+                    s += x;
+                    int e = row[s..].IndexOfAnyInRange((byte)0, (byte)(DestructibleSprite.SolidAlpha - 1));
+                    e = e < 0 ? width : s + e;
                     // Every outline has a top edge: a solid pixel under an empty one.
-                    if (visited[i] || !Solid(alpha, width, height, x, y) || Solid(alpha, width, height, x, y - 1)) continue;
+                    if (y == 0)
+                        for (int k = s; k < e; k++) Start(k);
+                    else
+                    {
+                        var above = alpha.AsSpan(offset - width + s, e - s);
+                        for (int k = 0; k < above.Length; k++)
+                        {
+                            int m = above[k..].IndexOfAnyInRange((byte)0, (byte)(DestructibleSprite.SolidAlpha - 1));
+                            if (m < 0) break;
+                            k += m;
+                            Start(s + k);
+                        }
+                    }
+                    x = e;
+                }
+
+                void Start(int px)
+                {
+                    if (visited[offset + px]) return;
                     corners.Clear();
-                    Walk(alpha, width, height, x, y, visited, corners);
+                    Walk(alpha, width, height, px, y, visited, corners);
                     var loop = Simplify(corners, tolerance);
                     if (loop.Length >= 3 && MathF.Abs(Area(loop)) >= 1f) loops.Add(loop);
                 }
+            }
         }
         finally { ArrayPool<bool>.Shared.Return(visited); }
         return loops;
     }
 
     static bool Solid(byte[] alpha, int width, int height, int x, int y) =>
-        x >= 0 && y >= 0 && x < width && y < height && alpha[y * width + x] >= DestructibleSprite.SolidAlpha;
+        (uint)x < (uint)width && (uint)y < (uint)height && alpha[y * width + x] >= DestructibleSprite.SolidAlpha;
 
-    /// <summary>Follows one outline with the solid side on the right, from the top edge of (sx, sy).</summary>
+    // For each direction, the offsets from the vertex to the pixels right and left of the next edge.
+    static readonly int[] RightX = { 0, -1, -1, 0 }, RightY = { 0, 0, -1, -1 };
+    static readonly int[] LeftX = { 0, 0, -1, -1 }, LeftY = { -1, 0, 0, -1 };
+
+    /// <summary>Follows one outline with the solid side on the right, from the top edge of (sx, sy).
+    /// The outline runs through the middles of the pixel edges, so one-pixel steps read as slopes.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Walk(byte[] alpha, int width, int height, int sx, int sy, bool[] visited, List<Vector2> corners)
     {
         int vx = sx, vy = sy, d = 0;
@@ -51,77 +86,69 @@ internal static class OutlineTracer
             if (d == 0) visited[vy * width + vx] = true;
             vx += StepX[d];
             vy += StepY[d];
-            var (right, left) = Beside(d, vx, vy);
-            int next = !Solid(alpha, width, height, right.X, right.Y) ? (d + 1) & 3
-                : Solid(alpha, width, height, left.X, left.Y) ? (d + 3) & 3
+            int next = !Solid(alpha, width, height, vx + RightX[d], vy + RightY[d]) ? (d + 1) & 3
+                : Solid(alpha, width, height, vx + LeftX[d], vy + LeftY[d]) ? (d + 3) & 3
                 : d;
-            if (next != d) corners.Add(new Vector2(vx, vy));
+            if (next != d)
+            {
+                Add(corners, new Vector2(vx - StepX[d] * 0.5f, vy - StepY[d] * 0.5f));
+                Add(corners, new Vector2(vx + StepX[next] * 0.5f, vy + StepY[next] * 0.5f));
+            }
             d = next;
         } while ((vx != sx || vy != sy || d != 0) && --limit > 0);
+        if (corners.Count > 1 && corners[0] == corners[^1]) corners.RemoveAt(corners.Count - 1);
     }
 
-    /// <summary>The pixels to the right and left of the edge leaving (vx, vy) in direction d.</summary>
-    static ((int X, int Y) Right, (int X, int Y) Left) Beside(int d, int vx, int vy) => d switch
+    static void Add(List<Vector2> corners, Vector2 p)
     {
-        0 => ((vx, vy), (vx, vy - 1)),
-        1 => ((vx - 1, vy), (vx, vy)),
-        2 => ((vx - 1, vy - 1), (vx - 1, vy)),
-        _ => ((vx, vy - 1), (vx - 1, vy - 1)),
-    };
+        if (corners.Count == 0 || corners[^1] != p) corners.Add(p);
+    }
 
-    /// <summary>Douglas-Peucker on a closed loop, split at the corner farthest from the first.</summary>
+    /// <summary>
+    /// Sleeve fitting in one pass: from each kept corner, the directions that pass within the
+    /// tolerance of every following point narrow to a cone; the last point still inside the cone
+    /// is kept when the next one falls out of it.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static Vector2[] Simplify(List<Vector2> loop, float tolerance)
     {
         int n = loop.Count;
         if (n <= 4 || tolerance <= 0f) return loop.ToArray();
-        int far = 0;
-        float best = -1f;
-        for (int i = 1; i < n; i++)
+        var kept = new List<Vector2>(32);
+        var anchor = loop[0];
+        kept.Add(anchor);
+        Vector2 reference = default;
+        bool open = false;
+        float lo = 0f, hi = 0f;
+        for (int k = 1; k <= n; k++)
         {
-            float dist = Vector2.DistanceSquared(loop[0], loop[i]);
-            if (dist > best) { best = dist; far = i; }
-        }
-        var keep = new bool[n];
-        keep[0] = keep[far] = true;
-        Reduce(loop, 0, far, tolerance * tolerance, keep);
-        Reduce(loop, far, n, tolerance * tolerance, keep);
-        var result = new List<Vector2>();
-        for (int i = 0; i < n; i++)
-            if (keep[i]) result.Add(loop[i]);
-        return result.ToArray();
-    }
-
-    /// <summary>Marks the corners kept between first and last (last may be n, meaning corner 0 again).</summary>
-    static void Reduce(List<Vector2> loop, int first, int last, float toleranceSquared, bool[] keep)
-    {
-        var stack = new Stack<(int, int)>();
-        stack.Push((first, last));
-        while (stack.Count > 0)
-        {
-            var (a, b) = stack.Pop();
-            if (b - a < 2) continue;
-            var pa = loop[a];
-            var pb = loop[b % loop.Count];
-            int worst = -1;
-            float worstDistance = toleranceSquared;
-            for (int i = a + 1; i < b; i++)
+            var p = loop[k % n];
+            var v = p - anchor;
+            float distance = v.Length();
+            if (distance <= tolerance) continue;
+            if (!open)
             {
-                float dist = SegmentDistanceSquared(loop[i], pa, pb);
-                if (dist > worstDistance) { worstDistance = dist; worst = i; }
+                reference = v / distance;
+                float half = MathF.Asin(tolerance / distance);
+                (lo, hi, open) = (-half, half, true);
+                continue;
             }
-            if (worst < 0) continue;
-            keep[worst] = true;
-            stack.Push((a, worst));
-            stack.Push((worst, b));
+            float angle = MathF.Atan2(reference.X * v.Y - reference.Y * v.X, Vector2.Dot(reference, v));
+            if (angle >= lo && angle <= hi)
+            {
+                float half = MathF.Asin(tolerance / distance);
+                lo = MathF.Max(lo, angle - half);
+                hi = MathF.Min(hi, angle + half);
+                continue;
+            }
+            // The previous point was the last one the cone allowed: keep it and start again from it.
+            anchor = loop[(k - 1) % n];
+            kept.Add(anchor);
+            open = false;
+            k--;
         }
-    }
-
-    static float SegmentDistanceSquared(Vector2 p, Vector2 a, Vector2 b)
-    {
-        var ab = b - a;
-        float len = ab.LengthSquared();
-        float t = len > 0f ? Math.Clamp(Vector2.Dot(p - a, ab) / len, 0f, 1f) : 0f;
-        return Vector2.DistanceSquared(p, a + ab * t);
+        if (kept.Count > 1 && Vector2.DistanceSquared(kept[0], kept[^1]) < 1e-12f) kept.RemoveAt(kept.Count - 1);
+        return kept.ToArray();
     }
 
     static float Area(Vector2[] loop)

@@ -35,7 +35,10 @@ internal static class PieceSplitter
             foreach (var r in regions)
             {
                 if (r == keep) continue;
-                var copy = shape.Scene.Instantiate(original, original.Parent);
+                GameObject copy;
+                DestructibleSprite.CopyingPiece = true;
+                try { copy = shape.Scene.Instantiate(original, original.Parent); }
+                finally { DestructibleSprite.CopyingPiece = false; }
                 copy.GetComponent<DestructibleSprite>().TakeRegion(source, sourceX, sourceY, width, labels, r);
                 pieces.Add(copy);
             }

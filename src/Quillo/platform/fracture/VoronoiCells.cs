@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quillo.Platform;
 
 /// <summary>
@@ -7,43 +9,48 @@ namespace Quillo.Platform;
 /// </summary>
 internal static class VoronoiCells
 {
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Fill(int width, int height, ReadOnlySpan<(int X, int Y)> sites, byte[] cells)
     {
-        if (sites.Length == 0 || sites.Length > 256) throw new ArgumentOutOfRangeException(nameof(sites));
+        int k = sites.Length;
+        if (k == 0 || k > 256) throw new ArgumentOutOfRangeException(nameof(sites));
+        Span<double> sx = stackalloc double[k];
+        Span<double> rowBase = stackalloc double[k];
+        for (int j = 0; j < k; j++) sx[j] = sites[j].X;
         for (int y = 0; y < height; y++)
         {
+            // Squared distance to site j at column x: x² - 2·x·sx[j] + rowBase[j].
+            for (int j = 0; j < k; j++)
+            {
+                double dy = y - sites[j].Y;
+                rowBase[j] = sx[j] * sx[j] + dy * dy;
+            }
             var row = cells.AsSpan(y * width, width);
             int x = 0;
             while (x < width)
             {
-                int current = Nearest(sites, x, y);
-                var c = sites[current];
-                double cBase = (double)c.X * c.X + (double)(y - c.Y) * (y - c.Y);
-                double next = double.PositiveInfinity;
-                for (int j = 0; j < sites.Length; j++)
+                int current = 0;
+                double best = double.MaxValue;
+                for (int j = 0; j < k; j++)
                 {
-                    var s = sites[j];
-                    if (s.X <= c.X) continue; // only sites further right can overtake as x grows
-                    double at = ((double)s.X * s.X + (double)(y - s.Y) * (y - s.Y) - cBase) / (2.0 * (s.X - c.X));
+                    // On a tie the site further right wins: it stays nearest as x grows.
+                    double d = rowBase[j] - 2.0 * x * sx[j];
+                    if (d < best || d == best && sx[j] > sx[current]) { best = d; current = j; }
+                }
+                double next = double.PositiveInfinity;
+                double cx = sx[current], cBase = rowBase[current];
+                for (int j = 0; j < k; j++)
+                {
+                    // Only sites further right can overtake as x grows.
+                    double gap = sx[j] - cx;
+                    if (gap <= 0) continue;
+                    double at = (rowBase[j] - cBase) / (2.0 * gap);
                     if (at > x && at < next) next = at;
                 }
-                int end = double.IsPositiveInfinity(next) ? width : (int)Math.Min(width, Math.Ceiling(next));
+                int end = next >= width ? width : (int)Math.Ceiling(next);
                 row[x..end].Fill((byte)current);
                 x = end;
             }
         }
-    }
-
-    static int Nearest(ReadOnlySpan<(int X, int Y)> sites, int x, int y)
-    {
-        int best = 0;
-        long bestDistance = long.MaxValue;
-        for (int i = 0; i < sites.Length; i++)
-        {
-            long dx = sites[i].X - x, dy = sites[i].Y - y;
-            long d = dx * dx + dy * dy;
-            if (d < bestDistance) { bestDistance = d; best = i; }
-        }
-        return best;
     }
 }

@@ -1,28 +1,28 @@
+using System.Runtime.CompilerServices;
 using Microsoft.Xna.Framework;
 using nkast.Aether.Physics2D.Common;
-using nkast.Aether.Physics2D.Common.ConvexHull;
 using nkast.Aether.Physics2D.Common.Decomposition;
 
 namespace Quillo.Platform;
 
 /// <summary>
-/// Turns closed outlines into convex polygons the solver can use. Outlines nest even-odd: one that
-/// lies inside an odd number of others is a hole in the innermost outline around it.
+/// Turns closed outlines into convex polygons of at most 8 corners for the solver. Outlines nest
+/// even-odd: one that lies inside an odd number of others is a hole in the innermost one around
+/// it. Outlines are ear-clipped (iteratively, so traced outlines that touch themselves at a corner
+/// cannot send it into a loop) and the triangles merged back while they stay convex.
 /// </summary>
 internal static class ConvexDecomposition
 {
     const int MaxVertices = 8;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static List<Vector2[]> Decompose(IReadOnlyList<Vector2[]> paths)
     {
-        var outlines = new List<Vertices>();
+        var outlines = new List<Vector2[]>();
         foreach (var p in paths)
         {
-            if (p == null || p.Length < 3) continue;
-            var v = new Vertices(p);
-            if (v.GetArea() < 1e-6f) continue;
-            v.ForceCounterClockWise();
-            outlines.Add(v);
+            var clean = Clean(p);
+            if (clean != null) outlines.Add(clean);
         }
 
         var depth = new int[outlines.Count];
@@ -30,13 +30,12 @@ internal static class ConvexDecomposition
         for (int i = 0; i < outlines.Count; i++)
         {
             parent[i] = -1;
-            var probe = outlines[i][0];
             float parentArea = float.MaxValue;
             for (int j = 0; j < outlines.Count; j++)
             {
-                if (i == j || outlines[j].PointInPolygon(ref probe) <= 0) continue;
+                if (i == j || !Contains(outlines[j], outlines[i])) continue;
                 depth[i]++;
-                float area = outlines[j].GetArea();
+                float area = Area(outlines[j]);
                 if (area < parentArea) { parentArea = area; parent[i] = j; }
             }
         }
@@ -45,98 +44,238 @@ internal static class ConvexDecomposition
         for (int i = 0; i < outlines.Count; i++)
         {
             if (depth[i] % 2 != 0) continue;
-            var holes = new List<Vertices>();
+            var holes = new List<Vector2[]>();
             for (int j = 0; j < outlines.Count; j++)
                 if (parent[j] == i && depth[j] % 2 != 0) holes.Add(outlines[j]);
-            foreach (var piece in Solid(outlines[i], holes)) AddLimited(piece, result);
+            if (holes.Count == 0) result.AddRange(Merge(outlines[i], EarClip(outlines[i])));
+            else result.AddRange(WithHoles(outlines[i], holes));
         }
         return result;
     }
 
-    static List<Vertices> Solid(Vertices outline, List<Vertices> holes)
+    /// <summary>Counter-clockwise, without repeated or collinear corners; null when nothing is left.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static Vector2[] Clean(Vector2[] path)
+    {
+        if (path == null || path.Length < 3) return null;
+        var list = new List<Vector2>(path.Length);
+        foreach (var p in path)
+            if (list.Count == 0 || Vector2.DistanceSquared(list[^1], p) > 1e-12f) list.Add(p);
+        while (list.Count > 1 && Vector2.DistanceSquared(list[0], list[^1]) <= 1e-12f) list.RemoveAt(list.Count - 1);
+        bool removed = true;
+        while (removed && list.Count >= 3)
+        {
+            removed = false;
+            for (int i = 0; i < list.Count && list.Count >= 3; i++)
+            {
+                var a = list[(i + list.Count - 1) % list.Count];
+                var b = list[i];
+                var c = list[(i + 1) % list.Count];
+                if (MathF.Abs(Cross(b - a, c - b)) > 1e-9f * (1f + (b - a).LengthSquared() + (c - b).LengthSquared())) continue;
+                list.RemoveAt(i);
+                removed = true;
+                i--;
+            }
+        }
+        if (list.Count < 3) return null;
+        var result = list.ToArray();
+        float area = SignedArea(result);
+        if (MathF.Abs(area) < 1e-9f) return null;
+        if (area < 0f) Array.Reverse(result);
+        return result;
+    }
+
+    /// <summary>Ear clipping on a linked ring; only reflex corners can lie inside an ear, so only they are
+    /// tested. Returns triangles as corner indices, counter-clockwise.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static List<(int A, int B, int C)> EarClip(Vector2[] polygon)
+    {
+        int n = polygon.Length;
+        var triangles = new List<(int, int, int)>(n);
+        var next = new int[n];
+        var prev = new int[n];
+        var reflex = new bool[n];
+        for (int k = 0; k < n; k++)
+        {
+            next[k] = (k + 1) % n;
+            prev[k] = (k + n - 1) % n;
+        }
+        for (int k = 0; k < n; k++) reflex[k] = !Convex(polygon, prev[k], k, next[k]);
+
+        int left = n, i = 0, stalled = 0;
+        while (left > 3)
+        {
+            int a = prev[i], c = next[i];
+            bool ear = !reflex[i] && NoReflexInside(polygon, reflex, next, a, i, c);
+            if (!ear && ++stalled <= left)
+            {
+                i = c;
+                continue;
+            }
+            // With no ear in a full round (a self-touching or crossing outline) the corner goes anyway.
+            if (Convex(polygon, a, i, c)) triangles.Add((a, i, c));
+            next[a] = c;
+            prev[c] = a;
+            left--;
+            reflex[a] = !Convex(polygon, prev[a], a, c);
+            reflex[c] = !Convex(polygon, a, c, next[c]);
+            stalled = 0;
+            i = c;
+        }
+        if (Convex(polygon, prev[i], i, next[i])) triangles.Add((prev[i], i, next[i]));
+        return triangles;
+    }
+
+    static bool Convex(Vector2[] p, int a, int b, int c) => Cross(p[b] - p[a], p[c] - p[b]) > 0f;
+
+    static bool NoReflexInside(Vector2[] p, bool[] reflex, int[] next, int a, int b, int c)
+    {
+        Vector2 pa = p[a], pb = p[b], pc = p[c];
+        for (int k = next[c]; k != a; k = next[k])
+        {
+            if (!reflex[k]) continue;
+            var q = p[k];
+            if (q == pa || q == pb || q == pc) continue;
+            if (Cross(pb - pa, q - pa) > 0f && Cross(pc - pb, q - pb) > 0f && Cross(pa - pc, q - pc) > 0f) return false;
+        }
+        return true;
+    }
+
+    /// <summary>Rare for our shapes; the constrained Delaunay triangulation of the library takes the holes.</summary>
+    static List<Vector2[]> WithHoles(Vector2[] outline, List<Vector2[]> holes)
     {
         try
         {
-            if (holes.Count == 0)
+            var v = new Vertices(outline) { Holes = holes.Select(h => new Vertices(h)).ToList() };
+            var parts = Triangulate.ConvexPartition(v, TriangulationAlgorithm.Delauny, false, 0.001f, true);
+            var corners = new List<Vector2>();
+            var index = new Dictionary<Vector2, int>();
+            int Index(Vector2 p)
             {
-                var parts = Triangulate.ConvexPartition(outline, TriangulationAlgorithm.Bayazit, true, 0.001f, false);
-                if (parts.Count > 0) return parts;
+                if (index.TryGetValue(p, out int i)) return i;
+                corners.Add(p);
+                return index[p] = corners.Count - 1;
             }
-            else
+            var triangles = new List<(int, int, int)>();
+            foreach (var part in parts)
             {
-                var withHoles = new Vertices(outline) { Holes = holes };
-                var triangles = Triangulate.ConvexPartition(withHoles, TriangulationAlgorithm.Delauny, true, 0.001f, false);
-                if (triangles.Count > 0) return MergeConvex(triangles);
+                var t = part.ToArray();
+                if (SignedArea(t) < 0f) Array.Reverse(t);
+                for (int k = 1; k + 1 < t.Length; k++) triangles.Add((Index(t[0]), Index(t[k]), Index(t[k + 1])));
             }
+            if (triangles.Count > 0) return Merge(corners.ToArray(), triangles);
         }
         catch (Exception)
         {
-            // A self-touching outline can defeat the partition; the hull below still gives a shape to rest on.
+            // An outline the triangulation cannot take: fall back to the outline without its holes.
         }
-        return new List<Vertices> { Hull(outline) };
+        return Merge(outline, EarClip(outline));
     }
 
-    static Vertices Hull(Vertices outline) => GiftWrap.GetConvexHull(outline);
-
-    /// <summary>Joins neighbouring convex pieces while the union stays convex and small enough.</summary>
-    static List<Vertices> MergeConvex(List<Vertices> pieces)
+    /// <summary>Hertel-Mehlhorn: drop a shared edge whenever the union of its two sides stays convex and small.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static List<Vector2[]> Merge(Vector2[] corners, List<(int A, int B, int C)> triangles)
     {
-        var list = pieces.Select(p => { var v = new Vertices(p); v.ForceCounterClockWise(); return v; }).ToList();
-        bool merged = true;
-        while (merged)
+        var polygons = new List<List<int>>(triangles.Count);
+        var owner = new Dictionary<long, int>(triangles.Count * 3);
+        var shared = new List<(int A, int B)>();
+        long Key(int a, int b) => ((long)a << 32) | (uint)b;
+        foreach (var (a, b, c) in triangles)
         {
-            merged = false;
-            for (int i = 0; i < list.Count && !merged; i++)
-                for (int j = i + 1; j < list.Count && !merged; j++)
-                {
-                    var union = TryJoin(list[i], list[j]);
-                    if (union == null) continue;
-                    list[i] = union;
-                    list.RemoveAt(j);
-                    merged = true;
-                }
-        }
-        return list;
-    }
-
-    static Vertices TryJoin(Vertices a, Vertices b)
-    {
-        if (a.Count + b.Count - 2 > MaxVertices) return null;
-        for (int i = 0; i < a.Count; i++)
-        {
-            var p = a[i];
-            var q = a.NextVertex(i);
-            for (int j = 0; j < b.Count; j++)
+            int p = polygons.Count;
+            polygons.Add(new List<int>(MaxVertices) { a, b, c });
+            foreach (var (u, w) in new[] { (a, b), (b, c), (c, a) })
             {
-                if (!Near(b[j], q) || !Near(b.NextVertex(j), p)) continue;
-                // Walk a from q round to p, then b from p round to q, skipping the shared edge.
-                var union = new Vertices(a.Count + b.Count - 2);
-                for (int k = 0; k < a.Count; k++) union.Add(a[(i + 1 + k) % a.Count]);
-                for (int k = 2; k < b.Count; k++) union.Add(b[(j + k) % b.Count]);
-                return union.IsConvex() ? union : null;
+                owner[Key(u, w)] = p;
+                if (owner.ContainsKey(Key(w, u))) shared.Add((u, w));
             }
         }
-        return null;
+        var alive = new bool[polygons.Count];
+        Array.Fill(alive, true);
+        foreach (var (a, b) in shared)
+        {
+            if (!owner.TryGetValue(Key(a, b), out int p) || !owner.TryGetValue(Key(b, a), out int q) || p == q) continue;
+            if (!alive[p] || !alive[q]) continue;
+            var union = Join(corners, polygons[p], polygons[q], a, b);
+            if (union == null) continue;
+            var qs = polygons[q];
+            for (int k = 0; k < qs.Count; k++) owner[Key(qs[k], qs[(k + 1) % qs.Count])] = p;
+            owner.Remove(Key(a, b));
+            owner.Remove(Key(b, a));
+            polygons[p] = union;
+            alive[q] = false;
+        }
+        var result = new List<Vector2[]>();
+        for (int p = 0; p < polygons.Count; p++)
+        {
+            if (!alive[p]) continue;
+            var poly = polygons[p];
+            var points = new Vector2[poly.Count];
+            for (int k = 0; k < points.Length; k++) points[k] = corners[poly[k]];
+            result.Add(points);
+        }
+        return result;
     }
 
-    static bool Near(Vector2 a, Vector2 b) => Vector2.DistanceSquared(a, b) < 1e-10f;
-
-    static void AddLimited(Vertices piece, List<Vector2[]> into)
+    /// <summary>The union of p (holding edge a→b) and q (holding b→a), or null when not convex or too big.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static List<int> Join(Vector2[] corners, List<int> p, List<int> q, int a, int b)
     {
-        if (piece.Count < 3) return;
-        if (piece.Count <= MaxVertices)
+        if (p.Count + q.Count - 2 > MaxVertices) return null;
+        int ip = p.IndexOf(a), iq = q.IndexOf(b);
+        if (ip < 0 || iq < 0) return null;
+        var union = new List<int>(p.Count + q.Count - 2);
+        // p from b round to a, then q's corners strictly between a and b.
+        for (int k = 1; k <= p.Count; k++) union.Add(p[(ip + k) % p.Count]);
+        for (int k = 2; k < q.Count; k++) union.Add(q[(iq + k) % q.Count]);
+        for (int k = 0; k < union.Count; k++)
         {
-            into.Add(piece.ToArray());
-            return;
+            var prev = corners[union[(k + union.Count - 1) % union.Count]];
+            var here = corners[union[k]];
+            var next = corners[union[(k + 1) % union.Count]];
+            if (Cross(here - prev, next - here) < -1e-9f) return null;
         }
-        // A convex polygon splits into a fan of smaller convex ones.
-        for (int start = 1; start < piece.Count - 1; start += MaxVertices - 2)
-        {
-            int end = Math.Min(start + MaxVertices - 2, piece.Count - 1);
-            var part = new Vector2[end - start + 2];
-            part[0] = piece[0];
-            for (int k = start; k <= end; k++) part[k - start + 1] = piece[k];
-            if (part.Length >= 3) into.Add(part);
-        }
+        return union;
     }
+
+    static bool Contains(Vector2[] outer, Vector2[] inner)
+    {
+        // A corner of the inner outline that is not on the outer one decides.
+        foreach (var p in inner)
+        {
+            int side = PointInPolygon(outer, p);
+            if (side != 0) return side > 0;
+        }
+        return false;
+    }
+
+    /// <summary>1 inside, -1 outside, 0 on a corner.</summary>
+    static int PointInPolygon(Vector2[] poly, Vector2 p)
+    {
+        bool inside = false;
+        for (int i = 0, j = poly.Length - 1; i < poly.Length; j = i++)
+        {
+            var a = poly[i];
+            var b = poly[j];
+            if (a == p) return 0;
+            if ((a.Y > p.Y) != (b.Y > p.Y) && p.X < (b.X - a.X) * (p.Y - a.Y) / (b.Y - a.Y) + a.X) inside = !inside;
+        }
+        return inside ? 1 : -1;
+    }
+
+    static float Cross(Vector2 u, Vector2 v) => u.X * v.Y - u.Y * v.X;
+
+    static float SignedArea(Vector2[] poly)
+    {
+        float sum = 0f;
+        for (int i = 0; i < poly.Length; i++)
+        {
+            var a = poly[i];
+            var b = poly[(i + 1) % poly.Length];
+            sum += a.X * b.Y - b.X * a.Y;
+        }
+        return sum * 0.5f;
+    }
+
+    static float Area(Vector2[] poly) => MathF.Abs(SignedArea(poly));
 }

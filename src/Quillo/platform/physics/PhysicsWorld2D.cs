@@ -7,7 +7,8 @@ namespace Quillo.Platform;
 /// <summary>
 /// The scene's 2D physics: steps at a fixed rate from the frame time (50 Hz unless changed),
 /// keeps bodies and transforms in step both ways, and tells components about contacts. One
-/// world per scene, created on first use; a scene reload starts a fresh one.
+/// world per scene, created on first use; a scene reload starts a fresh one. Creating it adds
+/// the world-collider pointer hits to the input system, after the UI's.
 /// </summary>
 public sealed partial class PhysicsWorld2D : ISceneSystem
 {
@@ -30,6 +31,7 @@ public sealed partial class PhysicsWorld2D : ISceneSystem
         aether.ContactManager.ContactFilter = ShouldCollide;
         Array.Fill(collisionMasks, LayerMask.All);
         contacts = new ContactTracker(this);
+        scene.Engine?.Get<InputSystem>()?.AddHitProvider(new PhysicsPointerHitProvider());
     }
 
     public static PhysicsWorld2D Of(Scene scene) => scene.GetOrAddSystem(() => new PhysicsWorld2D(scene));
