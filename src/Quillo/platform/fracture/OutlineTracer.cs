@@ -28,14 +28,8 @@ internal static class OutlineTracer
             {
                 int offset = y * width;
                 var row = alpha.AsSpan(offset, width);
-                int x = 0;
-                while (x < width)
+                for (int x = 0; SolidRuns.Next(row, x, out int s, out int e); x = e)
                 {
-                    int s = row[x..].IndexOfAnyInRange(DestructibleSprite.SolidAlpha, (byte)255);
-                    if (s < 0) break;
-                    s += x;
-                    int e = row[s..].IndexOfAnyInRange((byte)0, (byte)(DestructibleSprite.SolidAlpha - 1));
-                    e = e < 0 ? width : s + e;
                     // Every outline has a top edge: a solid pixel under an empty one.
                     if (y == 0)
                         for (int k = s; k < e; k++) Start(k);
@@ -50,7 +44,6 @@ internal static class OutlineTracer
                             Start(s + k);
                         }
                     }
-                    x = e;
                 }
 
                 void Start(int px)
@@ -59,7 +52,7 @@ internal static class OutlineTracer
                     corners.Clear();
                     Walk(alpha, width, height, px, y, visited, corners);
                     var loop = Simplify(corners, tolerance);
-                    if (loop.Length >= 3 && MathF.Abs(Area(loop)) >= 1f) loops.Add(loop);
+                    if (loop.Length >= 3 && MathF.Abs(PolygonMath.SignedArea(loop)) >= 1f) loops.Add(loop);
                 }
             }
         }
@@ -151,15 +144,4 @@ internal static class OutlineTracer
         return kept.ToArray();
     }
 
-    static float Area(Vector2[] loop)
-    {
-        float sum = 0f;
-        for (int i = 0; i < loop.Length; i++)
-        {
-            var a = loop[i];
-            var b = loop[(i + 1) % loop.Length];
-            sum += a.X * b.Y - b.X * a.Y;
-        }
-        return sum * 0.5f;
-    }
 }

@@ -31,14 +31,8 @@ internal static class RegionLabeler
                 int offset = y * width;
                 var row = alpha.AsSpan(offset, width);
                 int rowStart = count;
-                int x = 0;
-                while (x < width)
+                for (int x = 0; SolidRuns.Next(row, x, out int s, out int e); x = e)
                 {
-                    int s = row[x..].IndexOfAnyInRange(DestructibleSprite.SolidAlpha, (byte)255);
-                    if (s < 0) break;
-                    s += x;
-                    int e = row[s..].IndexOfAnyInRange((byte)0, (byte)(DestructibleSprite.SolidAlpha - 1));
-                    e = e < 0 ? width : s + e;
                     if (cells == null) Add(ref runs, ref count, y, s, e - 1, 0);
                     else
                     {
@@ -51,7 +45,6 @@ internal static class RegionLabeler
                             k = m;
                         }
                     }
-                    x = e;
                 }
                 Connect(runs, previousStart, previousEnd, rowStart, count);
                 previousStart = rowStart;

@@ -135,14 +135,7 @@ public abstract class Collider2D : Component
     /// <summary>A convex polygon shape from points in body space, or null when it has no area.</summary>
     internal static PolygonShape Polygon(ReadOnlySpan<Vector2> points, float density)
     {
-        float area = 0f;
-        for (int i = 0; i < points.Length; i++)
-        {
-            var a = points[i];
-            var b = points[(i + 1) % points.Length];
-            area += a.X * b.Y - b.X * a.Y;
-        }
-        if (MathF.Abs(area) * 0.5f < 1e-6f) return null;
+        if (MathF.Abs(PolygonMath.SignedArea(points)) < 1e-6f) return null;
         var vertices = new nkast.Aether.Physics2D.Common.Vertices(points.Length);
         foreach (var p in points) vertices.Add(p);
         try

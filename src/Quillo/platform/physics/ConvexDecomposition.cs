@@ -265,17 +265,7 @@ internal static class ConvexDecomposition
 
     static float Cross(Vector2 u, Vector2 v) => u.X * v.Y - u.Y * v.X;
 
-    static float SignedArea(Vector2[] poly)
-    {
-        float sum = 0f;
-        for (int i = 0; i < poly.Length; i++)
-        {
-            var a = poly[i];
-            var b = poly[(i + 1) % poly.Length];
-            sum += a.X * b.Y - b.X * a.Y;
-        }
-        return sum * 0.5f;
-    }
+    static float SignedArea(Vector2[] poly) => PolygonMath.SignedArea(poly);
 
     static float Area(Vector2[] poly) => MathF.Abs(SignedArea(poly));
 }
