@@ -98,6 +98,25 @@ public abstract class Collider2D : Component
         return false;
     }
 
+    /// <summary>A ray against this collider alone (its own object's point of view: where a ray meets it).</summary>
+    public RaycastHit2D Raycast(Vector2 origin, Vector2 direction, float distance)
+    {
+        world?.Sync();
+        if (direction == Vector2.Zero || !(distance > 0f)) return default;
+        var dir = Vector2.Normalize(direction);
+        var input = new nkast.Aether.Physics2D.Collision.RayCastInput { Point1 = origin, Point2 = origin + dir * distance, MaxFraction = 1f };
+        RaycastHit2D best = default;
+        foreach (var f in fixtures)
+            for (int child = 0; child < f.Shape.ChildCount; child++)
+            {
+                if (!f.RayCast(out var output, ref input, child)) continue;
+                if (best && output.Fraction * distance >= best.Distance) continue;
+                var point = origin + dir * (output.Fraction * distance);
+                best = new RaycastHit2D(this, point, output.Normal, output.Fraction * distance, output.Fraction, point);
+            }
+        return best;
+    }
+
     /// <summary>Adds the shapes, already in body space (toBody maps this object's local space there).</summary>
     internal abstract void BuildShapes(in Matrix toBody, List<Shape> into);
 
