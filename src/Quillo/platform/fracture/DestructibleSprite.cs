@@ -10,6 +10,8 @@ namespace Quillo.Platform;
 /// cooked picture, say) keeps the shape. Cuts and fractures that leave separate parts turn each
 /// part into a piece: a full copy of this object's tree, with this object kept as the largest.
 /// Every piece's sprite is cropped to its own pixels and placed so they stay where they were.
+/// Parts touching only at a corner are separate (4-connectivity), so a cut one pixel wide, even a
+/// diagonal one, always separates its two sides.
 /// A pixel counts as opaque (solid) from alpha 128; the softer edge pixels travel with their piece.
 /// The renderer's FlipX and FlipY are not taken into account.
 /// </summary>

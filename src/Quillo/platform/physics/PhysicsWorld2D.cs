@@ -93,14 +93,21 @@ public sealed partial class PhysicsWorld2D : ISceneSystem
     /// <summary>Runs one step of the given length now (the frame loop calls it at the fixed rate).</summary>
     public void Simulate(float seconds)
     {
-        if (FixedStepping != null) scene.Guard(FixedStepping);
+        Raise(FixedStepping);
         Sync();
         ApplyForces(seconds);
         aether.Step(seconds);
         WriteBack();
         StepCount++;
         contacts.Update();
-        if (Stepped != null) scene.Guard(Stepped);
+        Raise(Stepped);
+    }
+
+    // Each listener on its own, so one that fails does not keep the others from hearing the step.
+    void Raise(Action handlers)
+    {
+        if (handlers == null) return;
+        foreach (Action h in handlers.GetInvocationList()) scene.Guard(h);
     }
 
     void ApplyForces(float dt)
