@@ -8,7 +8,8 @@ namespace Quillo.Bench;
 /// colliders included; then the physics sync that gives the pieces their shapes.</summary>
 public sealed class FractureBench : IBenchmark
 {
-    const int Warmup = 100;
+    // Enough rounds for the JIT to finish tiering up, as in a game that has run for a while.
+    const int Warmup = 400;
 
     public string Name => "fracture";
 

@@ -42,7 +42,7 @@ public sealed class PhysicsStepBench : IBenchmark
         }
         host.RunSeconds(2); // let the pile settle into contact
         Console.WriteLine($"60 bodies, {world.Aether.ContactCount} contacts, {rounds} rounds");
-        BenchTimer.Report("step (0.02 s)", BenchTimer.Measure(rounds, _ => { }, _ => world.Simulate(world.FixedTimeStep), warmup: 100));
+        BenchTimer.Report("step (0.02 s)", BenchTimer.Measure(rounds, _ => { }, _ => world.Simulate(world.FixedTimeStep), warmup: 2000));
     }
 
     static void Wall(Scene scene, Vector2 at, Vector2 size)

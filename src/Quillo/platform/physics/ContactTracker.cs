@@ -128,10 +128,12 @@ internal sealed class ContactTracker
     {
         if (p.Trigger)
         {
-            SendTrigger(p.A, p.B, phase);
-            SendTrigger(p.B, p.A, phase);
+            if (Listens(p.A, phase, true)) SendTrigger(p.A, p.B, phase);
+            if (Listens(p.B, phase, true)) SendTrigger(p.B, p.A, phase);
             return;
         }
+        bool toA = Listens(p.A, phase, false), toB = Listens(p.B, phase, false);
+        if (!toA && !toB) return;
         Vector2 normal = Vector2.Zero;
         Vector2[] points = Array.Empty<Vector2>();
         if (contact != null)
@@ -145,8 +147,39 @@ internal sealed class ContactTracker
         }
         var va = p.A.attached?.Velocity ?? Vector2.Zero;
         var vb = p.B.attached?.Velocity ?? Vector2.Zero;
-        SendCollision(p.A, new Collision2D(p.B, p.A, -normal, points, vb - va), phase);
-        SendCollision(p.B, new Collision2D(p.A, p.B, normal, points, va - vb), phase);
+        if (toA) SendCollision(p.A, new Collision2D(p.B, p.A, -normal, points, vb - va), phase);
+        if (toB) SendCollision(p.B, new Collision2D(p.A, p.B, normal, points, va - vb), phase);
+    }
+
+    /// <summary>Whether any component of the collider's receivers handles this callback; most
+    /// contacts (a pile resting on the floor) have no listener and cost nothing more.</summary>
+    static bool Listens(Collider2D c, Phase phase, bool trigger)
+    {
+        var own = c.GameObject;
+        if (own == null || own.IsDestroyed) return false;
+        if (Handles(own, phase, trigger)) return true;
+        var body = c.attached?.GameObject;
+        return body != null && body != own && !body.IsDestroyed && Handles(body, phase, trigger);
+    }
+
+    static bool Handles(GameObject obj, Phase phase, bool trigger)
+    {
+        var components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            var h = components[i];
+            bool match = (trigger, phase) switch
+            {
+                (true, Phase.Enter) => h is ITriggerEnter2D,
+                (true, Phase.Stay) => h is ITriggerStay2D,
+                (true, Phase.Exit) => h is ITriggerExit2D,
+                (false, Phase.Enter) => h is ICollisionEnter2D,
+                (false, Phase.Stay) => h is ICollisionStay2D,
+                _ => h is ICollisionExit2D,
+            };
+            if (match) return true;
+        }
+        return false;
     }
 
     void SendTrigger(Collider2D self, Collider2D other, Phase phase) => Notify(self, h =>
