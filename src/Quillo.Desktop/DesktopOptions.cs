@@ -6,11 +6,12 @@ namespace Quillo.Desktop;
 public sealed record DesktopOptions
 {
     public const string Usage = """
-        usage: quillo [--size WxH] [--home DIR] [--script FILE] [--screenshot PATH]
+        usage: quillo [--size WxH] [--home DIR] [--script FILE] [--screenshot PATH] [--tour]
           --size WxH         window size in pixels (default 1280x720)
           --home DIR         keep saves, preferences and screenshots in DIR
           --script FILE      play a script of commands (wait, down, move, up, click, key, screenshot, quit)
           --screenshot PATH  save one picture once start-up has settled, then quit
+          --tour             developer keys F1 to F10 open the panels with sample content
         """;
 
     public int Width { get; init; } = 1280;
@@ -19,6 +20,7 @@ public sealed record DesktopOptions
     public string ScriptFile { get; init; }
     public string Screenshot { get; init; }
     public bool Help { get; init; }
+    public bool Tour { get; init; }
 
     /// <summary>Reads the arguments; throws ArgumentException with a message for the user.</summary>
     public static DesktopOptions Parse(string[] args)
@@ -33,6 +35,7 @@ public sealed record DesktopOptions
                 "--home" => o with { Home = Value() },
                 "--script" => o with { ScriptFile = Value() },
                 "--screenshot" => o with { Screenshot = Value() },
+                "--tour" => o with { Tour = true },
                 "--help" or "-h" => o with { Help = true },
                 _ => throw new ArgumentException($"unknown option '{args[i]}'"),
             };

@@ -31,7 +31,9 @@ public static class Program
             FontService.Default.EnsureLoaded();
             var clock = new FrameClock();
             var engine = new Engine(clock, SeededRandom.FromEntropy());
-            var runner = new FrameRunner(engine, clock, GameScene.Build);
+            engine.Set<IWebBrowser>(new BrowserLauncher());
+            Action<Scene> build = options.Tour ? scene => { GameScene.Build(scene); Quillo.UI.ShellTour.install(scene); } : GameScene.Build;
+            var runner = new FrameRunner(engine, clock, build);
             using var host = new GameHost(runner, options.Width, options.Height);
             if (script != null) host.Script = new ScriptRunner(script, host);
             host.Run();

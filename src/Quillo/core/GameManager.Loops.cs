@@ -27,7 +27,7 @@ public sealed partial class GameManager
         if (isPlaying || startupFailure != null) return;
         isPlaying = true;
         prepareWagon();
-        UM?.toggleTopBar(true);
+        UM?.toggleTopUi(true);
         startLoop("cooking", everySecond("cooking", skipWhilePaused: true, cookingStep));
         startLoop("boost_countdown", everySecond("boost_countdown", skipWhilePaused: true, boostCountdownStep));
         setGameFirstSetting();
@@ -53,7 +53,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>The day's tick loop; the day cycle gives each tick its meaning.</summary>
-    void startDailyLoop() => startLoop("day", everySecond("day", skipWhilePaused: true, dailyTickStep));
+    public void startDailyLoop() => startLoop("day", everySecond("day", skipWhilePaused: true, dailyTickStep));
 
     void startLoop(string name, IEnumerator body)
     {

@@ -35,7 +35,8 @@ public static class GameScene
         }
 
         addAudioManager(scene, tuning);
-        scene.CreateObject("UIManager").AddComponent<UI.UIManager>();
+        UI.ShellLayout.Build(scene, tuning);
+        scene.CreateObject("TutorialManager").AddComponent<TutorialManager>();
         scene.CreateObject("ToolManager").AddComponent<Kitchen.ToolManager>();
         scene.CreateObject("LogManager").AddComponent<LogManager>();
         var tavern = buildTavern(scene);

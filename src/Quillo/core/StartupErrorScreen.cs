@@ -14,12 +14,34 @@ public sealed class StartupErrorScreen : Component
     /// <summary>What exactly was found, for the line under <see cref="message"/>.</summary>
     public string messageDetail { get; private set; }
 
+    UI.StartupErrorView view;
+
     public static StartupErrorScreen show(Scene scene, StartupFailure failure)
     {
         var obj = scene.CreateObject("StartupError");
         var screen = obj.AddComponent<StartupErrorScreen>();
         screen.failure = failure;
+        screen.view = UI.StartupErrorLayout.Build(scene);
+        screen.view.restore.OnClick.AddListener(() => screen.restoreBackup());
+        screen.view.newGame.OnClick.AddListener(() => screen.startNewGame());
+        screen.view.quit.OnClick.AddListener(() => scene.Engine.RequestQuit());
+        screen.refresh();
         return screen;
+    }
+
+    /// <summary>Shows the failure, what the last way back ran into, and the ways back still offered.</summary>
+    void refresh()
+    {
+        if (view == null) return;
+        var localization = Engine.Localization;
+        // A title with a place for the detail reads as one sentence; otherwise the detail stands alone.
+        view.detail.Value = localization.Translate(failure.title).Contains("{0}")
+            ? localization.Format(failure.title, failure.detail)
+            : failure.detail;
+        view.message.Value = message == null ? ""
+            : messageDetail == null ? localization.Translate(message) : $"{localization.Translate(message)}\n{messageDetail}";
+        view.restore.GameObject.SetActive(failure.canRestoreBackup);
+        view.newGame.GameObject.SetActive(failure.canStartNew);
     }
 
     /// <summary>Puts the backup copy in place of the save file and reloads. A damaged save file is
@@ -72,6 +94,7 @@ public sealed class StartupErrorScreen : Component
         message = term;
         messageDetail = detail;
         Log.Warn(detail == null ? term : $"{term}: {detail}");
+        refresh();
     }
 
     static void keepDamagedCopy(string path)

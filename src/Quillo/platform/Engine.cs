@@ -28,6 +28,14 @@ public sealed class Engine
     }
     string dataFolder;
 
+    /// <summary>The folder screenshots go to: the user's pictures folder unless a host points elsewhere.</summary>
+    public string PicturesFolder
+    {
+        get => picturesFolder ?? GamePaths.PicturesFolder;
+        set => picturesFolder = value;
+    }
+    string picturesFolder;
+
     /// <summary>The device preference store in the data folder, opened on first use.</summary>
     public DevicePrefs Prefs => prefs ??= DevicePrefs.Open(Path.Combine(DataFolder, DevicePrefs.FileName));
     DevicePrefs prefs;

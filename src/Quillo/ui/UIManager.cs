@@ -1,47 +1,77 @@
+using Quillo.Core;
+using Quillo.Customers;
+using Quillo.Kitchen;
 using Quillo.Platform;
 
 namespace Quillo.UI;
 
-/// <summary>The UI shell: every panel of the game screen, reached through <see cref="self"/>.</summary>
+/// <summary>
+/// The UI shell: the one component that owns every panel of the game screen. Other subsystems
+/// never touch the panels' objects; they call the shell's operations. The panels are scene objects
+/// handed to the shell when the scene is built; <see cref="initUI"/> finds their parts by child
+/// path and wires every control once. A part that is missing switches off only what needs it.
+/// </summary>
 public sealed partial class UIManager : Component
 {
+    // One scene per thread: tests run several games side by side, the game runs one.
     [ThreadStatic] public static UIManager self;
+    public static UIManager getUm() => self;
+
+    public GameManager GM;
+    public ToolManager TM;
+
+    // The panels, assigned when the scene is built. gameUIObj holds "info", "config", "debug",
+    // "code", "confirm" and "loading".
+    public GameObject gameUIObj, dailyCalculationObj, bookObj, celebBookObj, questObj, trophyObj, questAddObj,
+        questResultObj, customerInfoObj, topFameObj, topUIObj, leftIconUIObj, orderDetailObj, deliveryOrderDetailObj,
+        contestOrderDetailObj, recipeResultObj, wagonResultObj, deliveryRecipeResultObj, contestResultObj,
+        contestTrophyObj, recipeDetailObj, topStarEffectObj, rightAlarmPanelObj, gardenObj, plantPotInfoObj,
+        subMaterialObj, mainMaterialObj, bottomMsgObj, foodDistUIObj, trophyNewMarkObj, dailyQuestNewMarkObj,
+        dailyQuestObj, adsListObj, adsListBottomObj, attendanceDialogObj;
+
+    /// <summary>Further timed-boost indicators elsewhere in the scene.</summary>
+    public List<GameObject> adsListExtraObj = new();
+
+    /// <summary>The right-side alarm and the garden's pot slot, instantiated by their owners.</summary>
+    public Template rightAlarmTemplate, potSlotTemplate;
+
+    // The panels found under gameUIObj.
+    GameObject infoObj, configObj, debugObj, codeObj, confirmObj, loadingObj;
+
+    // The animated-panel controllers, each on its panel's "content" (or on the object itself).
+    public AnimatedPanel orderDetailUic, contestTrophyUic, deliveryOrderDetailUic, contestOrderDetailUic, recipeResultUic,
+        wagonResultUic, deliveryRecipeResultUic, contestResultUic, recipeDetailUic, mainMaterialUic, subMaterialUic,
+        questAddUic, questResultUic, customerInfoUic, plantPotInfoUic, confirmUic, debugUic, codeUic, infoUic,
+        dailyQuestUic, adsBoostUic, configUic, attendanceUic, bottomMsgUic, orderDetailIconUic;
+
+    // The item registries of the content panels, filled by the subsystems that own their items.
+    public readonly Dictionary<string, Component> bookMenuItemSlot = new(), questItemSlot = new(), plantPotSlot = new(),
+        bookCelebItemSlot = new(), bookVisitorItemSlot = new(), bookDecoItemSlot = new(), mainMaterialItemSlot = new(),
+        subMaterialItemSlot = new(), dailyQuestItemSlot = new(), adsListItemSlot = new();
+    public readonly Dictionary<string, Trophy> trophyItemSlot = new();
+    public readonly List<Component> adsListBottomItemSlot = new();
+
+    /// <summary>Set once <see cref="initUI"/> has wired everything; until then only <see cref="getUm"/> is for use.</summary>
+    public bool isInit { get; private set; }
+
+    InputSystem input;
 
     protected override void Awake() => self = this;
+
+    protected override void OnEnable()
+    {
+        input = Engine.Get<InputSystem>();
+        if (input != null) input.BackPressed += onBackPressed;
+    }
+
+    protected override void OnDisable()
+    {
+        if (input != null) input.BackPressed -= onBackPressed;
+        input = null;
+    }
 
     protected override void OnDestroy()
     {
         if (self == this) self = null;
     }
-
-    /// <summary>Wires every control and builds the content panels; also shows the lobby.</summary>
-    public void initUI() => Core.GameManager.self?.toggleLobby(true);
-
-    public void toggleTopBar(bool flag) { }
-
-    public bool isLotteryScreenOn() => false;
-
-    /// <summary>True while the book panel or the settings panel is open.</summary>
-    public bool isPauseScreenOn() => false;
-
-    public void updateCurrentGoldTxt() { }
-
-    public void updateCurrentGemTxt() { }
-
-    /// <summary>The bottom message for a gold gain.</summary>
-    public void getGold(int gold) { }
-
-    /// <summary>The bottom message for a gem gain.</summary>
-    public void getGem(int gem) { }
-
-    public void updateTopFameExp() { }
-
-    public void refreshAllBookMenu(bool forcedFlag) { }
-
-    public void refreshAllDecoAbstract(bool forcedFlag) { }
-
-    public void refreshAdsBoost() { }
-
-    /// <summary>Error sound and a bottom message.</summary>
-    public void setBottomErrorMsg(string msg) { }
 }

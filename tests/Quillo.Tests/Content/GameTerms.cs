@@ -47,7 +47,12 @@ static class GameTerms
         "ui/unlocked_done", "ui/wagon_result", "ui/wagon_title",
         // the lobby and the error screens
         "ui/game_title", "ui/lobby_tap_to_start", "ui/error_title", "ui/error_data", "ui/error_save",
-        "ui/restore_backup", "ui/new_game",
+        "ui/restore_backup", "ui/new_game", "ui/quit",
+        // the UI shell
+        "ui/config_follow", "ui/config_fb", "ui/config_tw", "ui/code_placeholder", "ui/result_title",
+        "ui/delivery_order_title", "ui/delivery_result_title", "ui/book_favor_boost", "ui/loading",
+        "ui/msg_screenshot_saved", "ui/msg_screenshot_failed", "ui/debug_title", "ui/debug_level_up", "ui/debug_gold",
+        "ui/debug_gem", "ui/debug_reset",
     };
 
     /// <summary>Format arguments passed with a term; absent keys get none.</summary>
@@ -73,7 +78,7 @@ static class GameTerms
         ["ui/result_info_3"] = 1, ["ui/result_info_4"] = 1, ["ui/result_info_5"] = 2, ["ui/stat_info_1"] = 1,
         ["ui/stat_info_2"] = 2, ["ui/stat_info_3"] = 1, ["ui/stat_info_4"] = 1, ["ui/stat_info_5"] = 5,
         ["ui/stat_today"] = 4, ["ui/tip_count"] = 1, ["ui/tip_title"] = 1, ["ui/unknown_count"] = 2,
-        ["ui/wagon_result"] = 4, ["ui/error_data"] = 1, ["ui/error_save"] = 1,
+        ["ui/wagon_result"] = 4, ["ui/error_data"] = 1, ["ui/error_save"] = 1, ["ui/msg_screenshot_saved"] = 1,
         ["customer/od_0"] = 1, ["customer/od_1"] = 1, ["customer/od_2"] = 1, ["customer/od_3"] = 1, ["customer/ed_0"] = 1,
     };
 

@@ -7,11 +7,14 @@ namespace Quillo.Tests.Core;
 public static class TestScenes
 {
     /// <summary>The managers and a game manager over the small test catalogue (or the one given).
-    /// The interior object holds one hidden child per name in <paramref name="interiors"/>.</summary>
+    /// The interior object holds one hidden child per name in <paramref name="interiors"/>. With
+    /// <paramref name="shell"/> the UI shell is built with all its panels, as the game builds it.</summary>
     public static GameManager AddGameManager(Scene scene, float questLoopTime = 30, Func<Quillo.Core.Catalogue.Catalogue> catalogue = null,
-        params string[] interiors)
+        bool shell = false, params string[] interiors)
     {
-        scene.CreateObject("UIManager").AddComponent<Quillo.UI.UIManager>();
+        if (shell) Quillo.UI.ShellLayout.Build(scene);
+        else scene.CreateObject("UIManager").AddComponent<Quillo.UI.UIManager>();
+        scene.CreateObject("TutorialManager").AddComponent<TutorialManager>();
         scene.CreateObject("ToolManager").AddComponent<Quillo.Kitchen.ToolManager>();
         scene.CreateObject("LogManager").AddComponent<LogManager>();
         scene.CreateObject("AudioManager").AddComponent<AudioManager>();

@@ -43,5 +43,12 @@ public static class IconArt
         Icon("Img/UI/ui_contest", c => Icons.Trophy(c, Palette.Gold), 96);
         Icon("Img/UI/ui_wagon", Icons.Wagon, 96);
         Icon("Img/UI/ui_ads", Icons.Boost, 96);
+
+        // The top bar's and the serving bar's buttons.
+        Icon("Img/UI/ui_book", ShellIcons.Book, 96);
+        Icon("Img/UI/ui_config", ShellIcons.Gear, 96);
+        Icon("Img/UI/ui_clock", ShellIcons.Clock, 96);
+        Icon("Img/UI/ui_camera", ShellIcons.Camera, 96);
+        Icon("Img/UI/ui_daily_quest", ShellIcons.DailyPage, 96);
     }
 }

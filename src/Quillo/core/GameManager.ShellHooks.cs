@@ -1,0 +1,36 @@
+namespace Quillo.Core;
+
+// What the UI shell's buttons call on the game manager for subsystems that are not built yet. Each
+// body is a placeholder that its subsystem replaces; until then the button does nothing more.
+public sealed partial class GameManager
+{
+    /// <summary>Set while the serving scene is paused by its pause button (serving).</summary>
+    public bool distFoodPauseFlag;
+
+    /// <summary>Flips the serving pause and answers the new value (serving).</summary>
+    public bool toggleDistFoodPauseFlag() => distFoodPauseFlag = !distFoodPauseFlag;
+
+    /// <summary>The dish result panel has closed: the customer may leave (serving).</summary>
+    public void endCustomerActionBy() { }
+
+    /// <summary>The wagon day's summary was closed (wagon days).</summary>
+    public void endWagonDayCallback() { }
+
+    /// <summary>The contest result was closed: a trophy may follow (contest days).</summary>
+    public void checkTrophy() { }
+
+    /// <summary>Whether the kitchen's help card is showing (tool stations).</summary>
+    public bool isActiveHelpTool() => helpToolObj != null && helpToolObj.ActiveInHierarchy;
+
+    /// <summary>Shows the help card of a tool, or with false hides it (tool stations).</summary>
+    public void toggleHelpTool(bool flag, string key = "")
+    {
+        if (!flag) helpToolObj?.SetActive(false);
+    }
+
+    /// <summary>Runs a code typed into the code panel (developer codes).</summary>
+    public void runCode(string code) { }
+
+    /// <summary>Whether the quest list is full (quests).</summary>
+    public bool isQuestMax() => questList.Count >= maxQuestCount;
+}

@@ -1,0 +1,90 @@
+namespace Quillo.UI;
+
+// Closing panels in their fixed order, and the back key.
+public sealed partial class UIManager
+{
+    /// <summary>The closable panels, front-most first: whether each is open, and how it closes.</summary>
+    IEnumerable<(Func<bool> isOpen, Action close)> closingOrder()
+    {
+        yield return (() => GM != null && GM.isActiveHelpTool(), () => GM.toggleHelpTool(false));
+        yield return (() => isOpen(attendanceDialogObj, attendanceUic), () => toggleAttendanceDialog(false));
+        yield return (() => isOpen(dailyCalculationObj), () => dailyCalculationObj.SetActive(false));
+        yield return (() => isOpen(configObj, configUic), () => toggleConfig(false));
+        yield return (() => isOpen(infoObj, infoUic), () => toggleInfo(false, null, null));
+        yield return (() => isOpen(plantPotInfoObj, plantPotInfoUic), () => togglePlantPotInfo(false, null));
+        yield return (() => isOpen(subMaterialObj), () => toggleSubMaterial(false, ""));
+        yield return (() => isOpen(trophyObj), () => toggleTrophyList(false));
+        yield return (() => isOpen(adsListObj, adsBoostUic), () => toggleAdsBoost(false));
+        yield return (() => isOpen(dailyQuestObj, dailyQuestUic), () => toggleDailyQuest(false));
+        yield return (() => isOpen(gardenObj), () => toggleGarden(false));
+        yield return (() => isOpen(customerInfoObj, customerInfoUic), () => toggleCustomerInfo(false, null));
+        yield return (() => isOpen(questResultObj, questResultUic), () => toggleQuestResult(false, null));
+        yield return (() => isOpen(questAddObj, questAddUic), () => toggleQuestAddUI(false, null));
+        yield return (() => isOpen(mainMaterialObj, mainMaterialUic), () => toggleMainMaterial(false));
+        yield return (() => isOpen(questObj), () => toggleQuest(false));
+        yield return (() => isOpen(recipeDetailObj, recipeDetailUic), () => toggleRecipeDetail(false));
+        yield return (() => isOpen(celebBookObj), () => toggleCelebBook(false));
+        yield return (() => isOpen(bookObj), () => toggleBook(false));
+        // These three end a special day when they close, so closing them here does what their
+        // button does; closing them without it would leave the day hanging.
+        yield return (() => isOpen(wagonResultObj, wagonResultUic), closeWagonResult);
+        yield return (() => isOpen(contestResultObj, contestResultUic), closeContestResult);
+        yield return (() => isOpen(contestTrophyObj, contestTrophyUic), closeContestTrophy);
+        yield return (() => isOpen(deliveryRecipeResultObj, deliveryRecipeResultUic), () => toggleDeliveryRecipeResult(false));
+        yield return (() => isOpen(recipeResultObj, recipeResultUic), () => toggleRecipeResult(false));
+        yield return (() => isOpen(contestOrderDetailObj, contestOrderDetailUic), () => toggleContestOrderDetail(false));
+        yield return (() => isOpen(deliveryOrderDetailObj, deliveryOrderDetailUic), () => toggleDeliveryOrderDetail(false));
+        yield return (() => isOpen(orderDetailObj, orderDetailUic), () => toggleOrderDetail(false));
+    }
+
+    /// <summary>
+    /// Closes the open panels in the fixed order. With isOnlyFront it closes only the first open
+    /// one and answers true when there was one; otherwise it closes all of them and answers false.
+    /// The confirm dialog, the code and debug panels and the lottery are left alone.
+    /// </summary>
+    public bool closeAllUI(bool isOnlyFront)
+    {
+        foreach (var (open, close) in closingOrder())
+        {
+            if (!open()) continue;
+            close();
+            if (isOnlyFront) return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// The back key: a dialog in front (confirm, code, debug) is dismissed first; then the
+    /// front-most panel closes; with none open the quit question comes, unless a tool screen is
+    /// open on a normal day, which closes instead.
+    /// </summary>
+    void onBackPressed()
+    {
+        if (!isInit || isOpen(loadingObj)) return;
+        if (dismissFrontDialog()) return;
+        if (closeAllUI(true)) return;
+        if (TM == null || !TM.isOpenedToolUIExist() || (GM?.isWagonDay ?? false)) showQuitConfirm();
+        else TM.closeAllTool();
+    }
+
+    bool dismissFrontDialog()
+    {
+        if (isOpen(confirmObj, confirmUic))
+        {
+            confirmCancel?.OnClick.Invoke(Scene);
+            if (confirmCancel == null) closeAnimated(confirmObj, confirmUic);
+            return true;
+        }
+        if (isOpen(codeObj, codeUic))
+        {
+            toggleCode(false);
+            return true;
+        }
+        if (isOpen(debugObj, debugUic))
+        {
+            toggleDebug(false);
+            return true;
+        }
+        return false;
+    }
+}

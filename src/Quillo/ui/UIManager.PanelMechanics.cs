@@ -1,0 +1,100 @@
+using Quillo.Platform;
+
+namespace Quillo.UI;
+
+// How the shell opens and closes its panels, finds their parts and wires their buttons.
+// An animated panel opens by switching its object on and playing the controller's show, and
+// closes by playing the hide; the controller's hidden event switches the object off. A plain
+// panel is switched on and off directly. Every operation on a missing panel does nothing.
+public sealed partial class UIManager
+{
+    static GameObject find(GameObject root, string path) => root?.Find(path);
+
+    static T find<T>(GameObject root, string path) where T : class => root?.Find(path)?.GetComponent<T>();
+
+    /// <summary>Adds a click action to the button at the path, when there is one.</summary>
+    static Button onClick(GameObject root, string path, Action action)
+    {
+        var button = path == "" ? root?.GetComponent<Button>() : find<Button>(root, path);
+        button?.OnClick.AddListener(action);
+        return button;
+    }
+
+    /// <summary>The controller on the panel's "content", with its hidden event switching the panel off
+    /// (and then running the panel's own follow-up, when it has one).</summary>
+    static AnimatedPanel controllerOf(GameObject panel, Action afterHidden = null)
+    {
+        var uic = find<AnimatedPanel>(panel, "content");
+        if (uic != null)
+            uic.Hidden += () =>
+            {
+                panel.SetActive(false);
+                afterHidden?.Invoke();
+            };
+        return uic;
+    }
+
+    /// <summary>Open, and not on its way out.</summary>
+    static bool isOpen(GameObject panel, AnimatedPanel uic = null) =>
+        panel != null && panel.ActiveInHierarchy && !(uic is { IsHiding: true });
+
+    void openAnimated(GameObject panel, AnimatedPanel uic)
+    {
+        if (panel == null) return;
+        panel.SetActive(true);
+        uic?.Show();
+        soundPage();
+    }
+
+    void closeAnimated(GameObject panel, AnimatedPanel uic)
+    {
+        if (panel == null || !panel.ActiveSelf) return;
+        if (uic is { IsShown: true }) uic.Hide();
+        else if (uic is not { IsHiding: true }) panel.SetActive(false);
+        soundClick();
+    }
+
+    void toggleAnimated(bool flag, GameObject panel, AnimatedPanel uic)
+    {
+        if (flag) openAnimated(panel, uic);
+        else closeAnimated(panel, uic);
+    }
+
+    /// <summary>Switches a plain panel on or off, with the given sound.</summary>
+    void togglePlain(bool flag, GameObject panel, string sound = "click2")
+    {
+        if (panel == null) return;
+        panel.SetActive(flag);
+        if (sound != null) play(sound);
+    }
+
+    /// <summary>Runs a button's action only while its panel is open, so a second press during the
+    /// closing animation cannot run it twice.</summary>
+    static Action whileOpen(GameObject panel, AnimatedPanel uic, Action action) => () =>
+    {
+        if (isOpen(panel, uic)) action();
+    };
+
+    static void setText(Text text, string value)
+    {
+        if (text != null) text.Value = value ?? "";
+    }
+
+    /// <summary>Shows a picture; an empty one draws nothing rather than a blank box.</summary>
+    static void setImage(Image image, Sprite sprite)
+    {
+        if (image == null) return;
+        image.Sprite = sprite;
+        image.Enabled = sprite != null;
+    }
+
+    Localization localization => Engine.Localization;
+
+    string tr(string key) => localization.Translate(key);
+
+    string format(string key, params object[] args) => localization.Format(key, args);
+
+    /// <summary>Texts from other subsystems may come as term keys: a key is translated, any other
+    /// text shows as it stands.</summary>
+    string display(string text) => text != null && localization.HasKey(text) ? localization.Translate(text) : text ?? "";
+}
