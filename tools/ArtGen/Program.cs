@@ -39,7 +39,12 @@ catch (Exception e) when (e is InvalidDataException or System.Text.Json.JsonExce
 }
 
 var writer = new ResourceWriter(output);
-Generator.DrawEverything(catalog, writer);
+try { Generator.DrawEverything(catalog, writer); }
+catch (InvalidDataException e)
+{
+    Console.Error.WriteLine($"Cannot draw the pictures: {e.Message}");
+    return 1;
+}
 Console.WriteLine($"Wrote {writer.Written.Count} pictures under {output}");
 if (sheet != null) ContactSheet.Render(catalog, writer, sheet);
 foreach (var (folder, file, cell) in folderSheets) ContactSheet.RenderFolder(writer, folder, file, cell);

@@ -10,7 +10,8 @@ namespace Quillo.Tests.Content;
 /// Only sauces of a single taste are used here, one taste at a time, so a dish found reachable
 /// really is; sauces that carry two tastes only add ways the check does not count on.
 /// Amounts come from pictures, which are not read here: a slot's amount is taken as inside its
-/// window (40 points) or, where asked, as a generous portion (60).
+/// window (40 points) or, where asked, as a generous portion (60); RecipeAchievabilityTests cuts
+/// the real pictures to show that those portions can be served.
 /// </summary>
 sealed class DishReach
 {
@@ -125,8 +126,8 @@ sealed class DishReach
         switch (category)
         {
             case "pie":
-                var dough = freeSlot("pie_dough", 0.3, 1, 2, 5000, 6000, 20, 59);
-                var topping = freeSlot(main, 0.7, 1, 1000, 200, 2000, 10, 39);
+                var dough = freeDough();
+                var topping = freeMain(main, category);
                 if (!sharedTicks(oven, dough, topping))
                     return null;
                 total += weighted(0.3, bestSlotPoints(dough, wish, amountPoints));
@@ -134,7 +135,7 @@ sealed class DishReach
                 extrasWeight = 0.2;
                 break;
             case "soup":
-                var inPot = freeSlot(main, 0.3, 1, 10, 200, 2000, 10, 49);
+                var inPot = freeMain(main, category);
                 var broth = JsonSerializer.SerializeToElement(new Dictionary<string, object>
                 {
                     ["point_ratio"] = 0.5, ["piece_max"] = 1, ["amount_max"] = 1, ["taste_savory_min"] = 10, ["taste_savory_max"] = 200,
@@ -149,7 +150,7 @@ sealed class DishReach
                 break;
             default:
                 var isSteak = category == "steak";
-                var onPan = isSteak ? freeSlot(main, 0.8, 1, 1, 200, 2000, 10, 39) : freeSlot(main, 0.7, 5, 20, 200, 2000, 20, 49);
+                var onPan = freeMain(main, category);
                 if (!reachable(onPan, pan))
                     return null;
                 total += weighted(onPan.num("point_ratio"), bestSlotPoints(onPan, wish, amountPoints));
@@ -206,6 +207,19 @@ sealed class DishReach
             if (s.str("ing_name") != "")
                 yield return s;
     }
+
+    /// <summary>The requirement the judging builds for a free-style dish's main ingredient (a
+    /// pie's topping).</summary>
+    public static JsonElement freeMain(string main, string category) => category switch
+    {
+        "pie" => freeSlot(main, 0.7, 1, 1000, 200, 2000, 10, 39),
+        "soup" => freeSlot(main, 0.3, 1, 10, 200, 2000, 10, 49),
+        "steak" => freeSlot(main, 0.8, 1, 1, 200, 2000, 10, 39),
+        _ => freeSlot(main, 0.7, 5, 20, 200, 2000, 20, 49),
+    };
+
+    /// <summary>The requirement for a free-style pie's base.</summary>
+    public static JsonElement freeDough() => freeSlot("pie_dough", 0.3, 1, 2, 5000, 6000, 20, 59);
 
     static JsonElement freeSlot(string ing, double ratio, int pieceMin, int pieceMax, int amountMin, int amountMax, int cookMin, int cookMax) =>
         JsonSerializer.SerializeToElement(new Dictionary<string, object>

@@ -24,6 +24,10 @@ public sealed class Catalog
     public List<string> Contests { get; } = new();
     public int MaxLevel { get; private set; } = 1;
 
+    /// <summary>The opaque-pixel count each ingredient's picture is drawn to, from
+    /// picture_sizes.json beside the tables folder; an ingredient without one keeps its kind's size.</summary>
+    public Dictionary<string, int> PictureSizes { get; } = new(StringComparer.Ordinal);
+
     public static Catalog Load(string tablesFolder)
     {
         var cat = new Catalog();
@@ -53,7 +57,22 @@ public sealed class Catalog
         foreach (var r in Rows(tablesFolder, "level", "level_list"))
             if (r.TryGetProperty("level", out var lv) && lv.TryGetInt32(out int level))
                 cat.MaxLevel = Math.Max(cat.MaxLevel, level);
+        LoadPictureSizes(Path.Combine(Path.GetDirectoryName(Path.GetFullPath(tablesFolder))!, "picture_sizes.json"), cat.PictureSizes);
         return cat;
+    }
+
+    private static void LoadPictureSizes(string file, Dictionary<string, int> into)
+    {
+        if (!File.Exists(file)) return;
+        using var doc = JsonDocument.Parse(File.ReadAllText(file));
+        if (!doc.RootElement.TryGetProperty("ingredients", out var sizes) || sizes.ValueKind != JsonValueKind.Object)
+            throw new InvalidDataException($"{file}: expected an object under \"ingredients\".");
+        foreach (var entry in sizes.EnumerateObject())
+        {
+            if (!entry.Value.TryGetInt32(out int pixels) || pixels <= 0)
+                throw new InvalidDataException($"{file}: \"{entry.Name}\" must be a positive whole number of pixels.");
+            into[entry.Name] = pixels;
+        }
     }
 
     private static IEnumerable<JsonElement> Rows(string folder, string table, string wrapper)

@@ -48,5 +48,28 @@ public sealed class Picture : IDisposable
         return count;
     }
 
+    /// <summary>How many separate 4-connected shapes the fully opaque pixels form.</summary>
+    public static int OpaqueShapes(SKBitmap bitmap)
+    {
+        int w = bitmap.Width, h = bitmap.Height, shapes = 0;
+        var seen = new bool[w * h];
+        var stack = new Stack<int>();
+        bool Solid(int p) => bitmap.GetPixel(p % w, p / w).Alpha == 255;
+        for (int start = 0; start < w * h; start++)
+        {
+            if (seen[start] || !Solid(start)) continue;
+            shapes++;
+            seen[start] = true;
+            stack.Push(start);
+            while (stack.Count > 0)
+            {
+                int p = stack.Pop(), x = p % w, y = p / w;
+                foreach (int q in new[] { x > 0 ? p - 1 : -1, x < w - 1 ? p + 1 : -1, y > 0 ? p - w : -1, y < h - 1 ? p + w : -1 })
+                    if (q >= 0 && !seen[q] && Solid(q)) { seen[q] = true; stack.Push(q); }
+            }
+        }
+        return shapes;
+    }
+
     public void Dispose() => surface.Dispose();
 }

@@ -5,7 +5,9 @@ namespace Quillo.ArtGen.Kitchen;
 
 /// <summary>
 /// Draws every ingredient twice, raw and cooked, on a transparent square with hard edges,
-/// and records each picture's opaque-pixel count.
+/// and records each picture's opaque-pixel count. The kitchen measures portions in opaque
+/// pixels, so each picture is drawn at the square size whose raw picture comes closest to the
+/// count the tables are written for (picture_sizes.json); the cooked one shares that square.
 /// </summary>
 public static class IngredientArt
 {
@@ -13,18 +15,57 @@ public static class IngredientArt
     {
         foreach (var ing in catalog.Ingredients)
         {
-            writer.SaveMeasured($"Img/Ingredients/{ing.Name}", Draw(ing, cooked: false));
-            writer.SaveMeasured($"Img/Ingredients/cooked_{ing.Name}", Draw(ing, cooked: true));
+            int size = catalog.PictureSizes.TryGetValue(ing.Name, out int pixels)
+                ? FittedSize(ing, pixels)
+                : IngredientKinds.For(ing.Name, ing.IsSticky).Size;
+            writer.SaveMeasured($"Img/Ingredients/{ing.Name}", Draw(ing, cooked: false, size));
+            writer.SaveMeasured($"Img/Ingredients/cooked_{ing.Name}", Draw(ing, cooked: true, size));
         }
         writer.WritePixelCounts("Img/Ingredients/pixel_counts.json");
     }
 
-    public static Picture Draw(IngredientEntry ing, bool cooked)
+    /// <summary>The square size at which the raw picture's opaque-pixel count is closest to the
+    /// target, among the sizes at which both pictures stay one shape (a detached speck would be
+    /// cut and counted as a piece of its own).</summary>
+    public static int FittedSize(IngredientEntry ing, int targetPixels)
+    {
+        (int Count, bool Whole) Measure(int size)
+        {
+            int count = 0;
+            bool whole = true;
+            foreach (bool cooked in new[] { false, true })
+            {
+                using var pic = Draw(ing, cooked, size);
+                using var bitmap = pic.Snapshot();
+                int opaque = Picture.HardenEdges(bitmap);
+                if (!cooked) count = opaque;
+                whole &= Picture.OpaqueShapes(bitmap) == 1;
+            }
+            return (count, whole);
+        }
+        // The count grows with the square of the size, so one estimate lands within a few pixels.
+        int design = IngredientKinds.For(ing.Name, ing.IsSticky).Size;
+        int guess = Math.Max(8, (int)Math.Round(design * Math.Sqrt(targetPixels / (double)Measure(design).Count)));
+        var fits = Enumerable.Range(guess - 4, 9).Where(s => s >= 8)
+            .Select(s => (Size: s, Measured: Measure(s)))
+            .Where(c => c.Measured.Whole)
+            .OrderBy(c => Math.Abs(c.Measured.Count - targetPixels)).ThenBy(c => c.Size)
+            .ToList();
+        if (fits.Count == 0)
+            throw new InvalidDataException($"ingredient '{ing.Name}': no picture near {targetPixels} opaque pixels stays one shape");
+        return fits[0].Size;
+    }
+
+    /// <summary>The picture at its kind's own size, for stamping onto other pictures.</summary>
+    public static Picture Draw(IngredientEntry ing, bool cooked) =>
+        Draw(ing, cooked, IngredientKinds.For(ing.Name, ing.IsSticky).Size);
+
+    public static Picture Draw(IngredientEntry ing, bool cooked, int size)
     {
         var kind = IngredientKinds.For(ing.Name, ing.IsSticky);
         var (body, accent) = IngredientKinds.ColoursFor(ing.Name, kind, ing.ColorHex);
         var look = new IngredientLook(ing.Name, body, accent, cooked);
-        var pic = new Picture(kind.Size, kind.Size, 128);
+        var pic = new Picture(size, size, 128);
         var c = pic.Canvas;
         // A little mirroring and tilt per name, so two meats from different monsters differ.
         float tilt = look.Hash.Range(400, -8, 8);
