@@ -129,7 +129,7 @@ static class PortionSearch
                 }
             }
             (lowest, highest) = (lo, hi);
-            var fits = Enumerable.Range(Math.Max(1, w.pieceMin), pieceCap - Math.Max(1, w.pieceMin) + 1).Where(p => lowest[p] != null).ToList();
+            var fits = Enumerable.Range(Math.Max(1, w.pieceMin), Math.Max(0, pieceCap - Math.Max(1, w.pieceMin) + 1)).Where(p => lowest[p] != null).ToList();
             parts.Add(fits.Count == 0
                 ? $"{units} unit(s) never give {w.pieceMin}+ pieces"
                 : $"{units} unit(s) in {fits.Min()}-{fits.Max()} pieces weigh {fits.Min(p => lowest[p].Value)}-{fits.Max(p => highest[p].Value)} px");
