@@ -1,3 +1,4 @@
+using Quillo.Core.Progress;
 using Quillo.Platform;
 
 namespace Quillo.Core;
@@ -17,11 +18,10 @@ public sealed class Sound
 /// The one sound player of the game: named sounds, each on its own channel; "bgm" is the music,
 /// every other name an effect. It survives scene reloads, so the music never restarts.
 /// </summary>
-public sealed class AudioManager : Component
+public sealed class AudioManager : Singleton<AudioManager>
 {
     public const string BGM = "bgm";
 
-    [ThreadStatic] public static AudioManager self;
     public static AudioManager getAm() => self;
 
     public float bgVolume = 1f;
@@ -36,7 +36,7 @@ public sealed class AudioManager : Component
             Scene.DestroyImmediate(GameObject);
             return;
         }
-        self = this;
+        publish();
         GameObject.KeepOnReload = true;
         var audio = Engine.Audio;
         foreach (var s in sounds)
@@ -48,16 +48,16 @@ public sealed class AudioManager : Component
             s.source.Loop = s.loop;
         }
         var prefs = Engine.Prefs;
-        muteBgmFlag = prefs.GetInt("config_bgm", 1) != 1;
+        muteBgmFlag = prefs.GetInt(PreferenceKeys.CONFIG_BGM, PreferenceKeys.DEFAULT_CONFIG_BGM) != 1;
         if (!muteBgmFlag) play(BGM);
-        muteEffectFlag = prefs.GetInt("config_effect", 1) != 1;
+        muteEffectFlag = prefs.GetInt(PreferenceKeys.CONFIG_EFFECT, PreferenceKeys.DEFAULT_CONFIG_EFFECT) != 1;
     }
 
     protected override void OnDestroy()
     {
         if (self != this) return;
         foreach (var s in sounds) Engine.Audio.RemoveChannel(s.source);
-        self = null;
+        base.OnDestroy();
     }
 
     public Sound getAudio(string name) => sounds.Find(s => s.name == name);

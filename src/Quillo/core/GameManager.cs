@@ -9,10 +9,8 @@ namespace Quillo.Core;
 /// the day and mode flags and every periodic loop. Other components reach shared state through it.
 /// Start-up runs in two phases: phase 1 when the object is created, phase 2 before the first frame.
 /// </summary>
-public sealed partial class GameManager : Component
+public sealed partial class GameManager : Singleton<GameManager>
 {
-    // One scene per thread: tests run several games side by side, the game runs one.
-    [ThreadStatic] public static GameManager self;
     public static GameManager getGm() => self;
 
     // Tuning values, set on the scene object from the content's tuning file.
@@ -72,7 +70,7 @@ public sealed partial class GameManager : Component
         isGodOn = false;
         devCeleb = "";
         devCustomer = "";
-        self = this;
+        publish();
         setGameFrameRate();
         UM = UI.UIManager.self;
         TM = Kitchen.ToolManager.self;
@@ -116,7 +114,7 @@ public sealed partial class GameManager : Component
     {
         Engine.Screen.FocusChanged -= onFocusChanged;
         Engine.QuitRequested -= onApplicationQuit;
-        if (self == this) self = null;
+        base.OnDestroy();
     }
 
     public Camera getMainCamera() => mainCamera;

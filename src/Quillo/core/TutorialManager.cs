@@ -7,16 +7,9 @@ namespace Quillo.Core;
 /// tutorial itself is built, no step counts as done and marking or showing a step does nothing,
 /// so callers can already mark the moments the tutorial will care about.
 /// </summary>
-public sealed partial class TutorialManager : Component
+public sealed partial class TutorialManager : Singleton<TutorialManager>
 {
-    [ThreadStatic] public static TutorialManager self;
 
-    protected override void Awake() => self = this;
-
-    protected override void OnDestroy()
-    {
-        if (self == this) self = null;
-    }
 
     /// <summary>Whether the step has been done.</summary>
     public bool isDone(string key) => false;

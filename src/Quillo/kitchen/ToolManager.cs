@@ -3,16 +3,9 @@ using Quillo.Platform;
 namespace Quillo.Kitchen;
 
 /// <summary>The kitchen's tool stations, reached through <see cref="self"/>.</summary>
-public sealed partial class ToolManager : Component
+public sealed partial class ToolManager : Singleton<ToolManager>
 {
-    [ThreadStatic] public static ToolManager self;
 
-    protected override void Awake() => self = this;
-
-    protected override void OnDestroy()
-    {
-        if (self == this) self = null;
-    }
 
     /// <summary>Sets up the kitchen after the catalogue and progress are loaded.</summary>
     public void initTool() { }

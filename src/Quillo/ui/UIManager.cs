@@ -11,10 +11,8 @@ namespace Quillo.UI;
 /// handed to the shell when the scene is built; <see cref="initUI"/> finds their parts by child
 /// path and wires every control once. A part that is missing switches off only what needs it.
 /// </summary>
-public sealed partial class UIManager : Component
+public sealed partial class UIManager : Singleton<UIManager>
 {
-    // One scene per thread: tests run several games side by side, the game runs one.
-    [ThreadStatic] public static UIManager self;
     public static UIManager getUm() => self;
 
     public GameManager GM;
@@ -56,8 +54,6 @@ public sealed partial class UIManager : Component
 
     InputSystem input;
 
-    protected override void Awake() => self = this;
-
     protected override void OnEnable()
     {
         input = Engine.Get<InputSystem>();
@@ -68,10 +64,5 @@ public sealed partial class UIManager : Component
     {
         if (input != null) input.BackPressed -= onBackPressed;
         input = null;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (self == this) self = null;
     }
 }

@@ -203,4 +203,22 @@ public class SceneModelTests
         Assert.NotSame(before, host.Scene.Find("GameManager"));
         Assert.Single(host.Scene.Roots);
     }
+
+    sealed class Keeper : Singleton<Keeper> { }
+
+    [Fact]
+    public void A_singleton_is_published_when_created_and_withdrawn_when_destroyed()
+    {
+        var host = NewHost();
+        var first = host.Scene.CreateObject("first").AddComponent<Keeper>();
+        Assert.Same(first, Keeper.self);
+        var second = host.Scene.CreateObject("second").AddComponent<Keeper>();
+        Assert.Same(second, Keeper.self);
+
+        // Destroying the older one leaves the published one alone.
+        host.Scene.DestroyImmediate(first.GameObject);
+        Assert.Same(second, Keeper.self);
+        host.Scene.DestroyImmediate(second.GameObject);
+        Assert.Null(Keeper.self);
+    }
 }
