@@ -7,7 +7,7 @@ namespace Quillo.Core;
 public sealed class LobbyScreen : Component, IPointerClickHandler
 {
     const int SORTING_ORDER = 900;
-    TextRenderer tapText, tapShadow;
+    Text tapText;
 
     public static GameObject build(Scene scene)
     {
@@ -34,23 +34,15 @@ public sealed class LobbyScreen : Component, IPointerClickHandler
                 Color = new Color(255, 236, 200), SortingOrder = SORTING_ORDER + 1,
             });
 
-        string tapToStart = scene.Engine.Localization.Translate("ui/lobby_tap_to_start");
-        var shadow = scene.CreateObject("tap_shadow", lobby);
-        shadow.Transform.LocalPosition = new Vector3(0.03f, -2.23f, 0);
-        var tapShadow = shadow.AddComponent(new TextRenderer
-        {
-            Text = tapToStart, FontSize = 46, Bold = true, Color = new Color(20, 12, 8), SortingOrder = SORTING_ORDER + 2,
-        });
-        var tap = scene.CreateObject("tap", lobby);
-        tap.Transform.LocalPosition = new Vector3(0, -2.2f, 0);
-        lobby.AddComponent(new LobbyScreen
-        {
-            tapText = tap.AddComponent(new TextRenderer
-            {
-                Text = tapToStart, FontSize = 46, Bold = true, Color = Color.White, SortingOrder = SORTING_ORDER + 3,
-            }),
-            tapShadow = tapShadow,
-        });
+        // The prompt sits on a dark pill of the interface's message art, so it reads over any picture.
+        var prompt = Ui.Canvas(scene, "prompt", sortingOrder: -10);
+        prompt.GameObject.SetParent(lobby);
+        var pill = Ui.Image(prompt.GameObject, "pill", UiPlace.At(Alignment.LowerCenter, 420, 76, 0, 64),
+            resources.LoadSprite("Img/Panel/bottom_msg"), new Color(40, 24, 16, 230));
+        var text = Ui.Text(pill.GameObject, "Text", UiPlace.Fill(new Thickness(24, 6, 24, 6)),
+            scene.Engine.Localization.Translate("ui/lobby_tap_to_start"), 40, Alignment.MiddleCenter, new Color(255, 240, 200), bestFitMin: 20);
+        text.Bold = true;
+        lobby.AddComponent(new LobbyScreen { tapText = text });
         lobby.AddComponent(new BoxCollider2D { Size = new Vector2(AspectFit.ReferenceWidth, AspectFit.ReferenceHeight) / 100f });
         return lobby;
     }
@@ -66,9 +58,8 @@ public sealed class LobbyScreen : Component, IPointerClickHandler
     {
         // A slow breathing pulse so the invitation reads as alive.
         float t = (float)Clock.Time;
-        float pulse = 0.55f + 0.45f * (0.5f + 0.5f * MathF.Sin(t * 3f));
+        float pulse = 0.8f + 0.2f * (0.5f + 0.5f * MathF.Sin(t * 3f));
         tapText.Color = new Color(255, 240, 200) * pulse;
-        tapShadow.Color = new Color(20, 12, 8) * pulse;
     }
 
     public void OnPointerClick(PointerEventData e) => GameManager.self?.startGame();

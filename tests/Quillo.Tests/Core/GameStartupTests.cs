@@ -51,7 +51,8 @@ public class LobbyTests
         var saves = new List<double>();
         gm.loopStepped += loop => { if (loop == "save_short") saves.Add(host.Clock.Time); };
 
-        new PointerDriver(host).Click(new Microsoft.Xna.Framework.Vector2(640, 360));
+        // Players tap the prompt; its pill must not swallow the press meant for the lobby.
+        new PointerDriver(host).Click(new Microsoft.Xna.Framework.Vector2(640, 620));
         double clicked = host.Clock.Time;
         Assert.True(gm.isPlaying);
         Assert.False(gm.lobbyObj.ActiveSelf);
