@@ -54,11 +54,25 @@ public static class Program
         }
         catch (Exception e)
         {
-            var report = Path.Combine(Path.GetTempPath(), "quillo-crash.txt");
-            try { File.WriteAllText(report, e.ToString()); } catch (IOException) { report = null; }
             Console.Error.WriteLine($"Quillo stopped after an internal error: {e.Message}");
-            if (report != null) Console.Error.WriteLine($"Details are in {report}.");
+            if (WriteCrashReport(e) is { } report) Console.Error.WriteLine($"Details are in {report}.");
             return 1;
+        }
+    }
+
+    /// <summary>The error's details in a file of the temporary folder; null when that file cannot be written
+    /// (another user's, a folder of that name), since the one-line message has already been shown.</summary>
+    static string WriteCrashReport(Exception e)
+    {
+        var report = Path.Combine(Path.GetTempPath(), "quillo-crash.txt");
+        try
+        {
+            File.WriteAllText(report, e.ToString());
+            return report;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return null;
         }
     }
 
