@@ -176,6 +176,25 @@ public class PhysicsSceneTests
     }
 
     [Fact]
+    public void A_static_collider_moved_to_another_parent_is_found_at_its_new_place()
+    {
+        // The shelves have been moved different numbers of times, as scene objects are.
+        var host = new HeadlessHost();
+        var world = PhysicsWorld2D.Of(host.Scene);
+        var left = host.Scene.CreateObject("left shelf");
+        for (int i = 0; i < 3; i++) left.Transform.LocalPosition = new Vector3(-4, 0, 0);
+        var right = host.Scene.CreateObject("right shelf");
+        for (int i = 0; i < 2; i++) right.Transform.LocalPosition = new Vector3(4, 0, 0);
+        var jar = host.Scene.CreateObject("jar", left);
+        var collider = jar.AddComponent(new BoxCollider2D { Size = new Vector2(0.5f, 0.5f) });
+        Assert.Same(collider, world.OverlapPoint(new Vector2(-4, 0)));
+
+        jar.SetParent(right);
+        Assert.Same(collider, world.OverlapPoint(new Vector2(4, 0)));
+        Assert.Null(world.OverlapPoint(new Vector2(-4, 0)));
+    }
+
+    [Fact]
     public void A_concave_polygon_with_a_hole_answers_point_queries_by_its_outline()
     {
         var host = new HeadlessHost();

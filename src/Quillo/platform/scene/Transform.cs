@@ -16,27 +16,34 @@ public sealed class Transform
 
     public GameObject GameObject { get; }
 
-    /// <summary>Grows whenever this transform or an ancestor's changes; lets other systems notice moves cheaply.</summary>
-    public int Version => version + (GameObject.Parent?.Transform.Version ?? 0);
-    int version;
+    /// <summary>Changes whenever this transform or an ancestor's changes, or the object moves to another
+    /// parent; lets other systems notice moves cheaply.</summary>
+    public int Version => unchecked((int)Stamp);
+
+    // Every change takes a stamp newer than all before it, so the newest stamp up the chain is new
+    // after any change in it. A sum of per-transform counters could come out the same under a new parent.
+    long Stamp => GameObject.Parent is { } p ? Math.Max(stamp, p.Transform.Stamp) : stamp;
+    long stamp;
+    static long lastStamp;
+    void Changed() => stamp = Interlocked.Increment(ref lastStamp);
 
     public Vector3 LocalPosition
     {
         get => localPosition;
-        set { localPosition = value; version++; }
+        set { localPosition = value; Changed(); }
     }
 
     /// <summary>Rotation about z in degrees.</summary>
     public float LocalRotation
     {
         get => localRotation;
-        set { localRotation = value; version++; }
+        set { localRotation = value; Changed(); }
     }
 
     public Vector3 LocalScale
     {
         get => localScale;
-        set { localScale = value; version++; }
+        set { localScale = value; Changed(); }
     }
 
     public Matrix LocalMatrix =>
