@@ -8,9 +8,11 @@ public sealed partial class UIManager
     /// <summary>
     /// Start-up: finds every panel's parts and wires every control once, builds the content
     /// panels, shows the fame, hides the top bar, starts the alarm column and shows the lobby.
+    /// Only the first call does anything: wiring again would give every button a second action.
     /// </summary>
     public void initUI()
     {
+        if (isInit) return;
         GM = GameManager.self;
         TM = ToolManager.self;
         infoObj = find(gameUIObj, "info");

@@ -14,4 +14,16 @@ public class ShellStartupTests
         Assert.True(game.IsOpen("TopUI"));
         Assert.Equal("50", game.Find("TopUI/money/gold_shop/Text").GetComponent<Quillo.Platform.Text>().Value);
     }
+
+    [Fact]
+    public void Wiring_the_shell_a_second_time_leaves_every_button_with_one_action()
+    {
+        var game = new ShellGame();
+        game.UM.initUI();
+        int gold = game.GM.getCurrentGold();
+        game.UM.toggleDebug(true);
+        game.Settle();
+        game.Click("GameUI/debug/content/panel/left/gold").Settle();
+        Assert.Equal(gold + 10000, game.GM.getCurrentGold());
+    }
 }
