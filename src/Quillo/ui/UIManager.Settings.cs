@@ -45,12 +45,15 @@ public sealed partial class UIManager
 
         codeUic = controllerOf(codeObj);
         codeInput = find<TextInput>(codeObj, "content/panel/input");
-        onClick(codeObj, "bottom/ok", whileOpen(codeObj, codeUic, () =>
+        var submitCode = whileOpen(codeObj, codeUic, () =>
         {
             var code = codeInput?.Value ?? "";
             toggleCode(false);
             GM?.runCode(code);
-        }));
+        });
+        onClick(codeObj, "bottom/ok", submitCode);
+        // Enter in the field does what OK does.
+        codeInput?.OnSubmit.AddListener(_ => submitCode());
         onClick(codeObj, "bottom/cancel", () => toggleCode(false));
 
         debugUic = controllerOf(debugObj);

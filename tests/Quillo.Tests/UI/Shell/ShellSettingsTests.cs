@@ -119,4 +119,16 @@ public class ShellSettingsTests
         game.UM.toggleCode(true);
         Assert.Equal("", field.Value);
     }
+
+    [Fact]
+    public void Enter_in_the_code_field_does_what_OK_does()
+    {
+        var game = new ShellGame();
+        game.UM.toggleCode(true);
+        game.Settle();
+        game.Click("GameUI/code/content/panel/input");
+        game.Host.Keyboard().Type("gold").Press(Microsoft.Xna.Framework.Input.Keys.Enter);
+        game.Settle();
+        Assert.False(game.IsOpen("GameUI/code"));
+    }
 }
