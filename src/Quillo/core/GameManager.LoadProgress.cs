@@ -19,6 +19,9 @@ public sealed partial class GameManager
             saveFile = null;
             throw new StartupException(SaveFailures.badKey(e, getSaveSettings()), e);
         }
+        // A save just read whole is a sound first backup; without it a save damaged before the
+        // first timed backup would have nothing to go back to.
+        if (saveFile.Count > 0 && !saveFile.HasBackup) makeSaveBackup();
     }
 
     void readProgress(ProgressReader read)

@@ -141,4 +141,24 @@ public class DamagedSaveStartupTests : IDisposable
         Assert.Equal(150, host.Scene.FindComponent<GameManager>().getCurrentGold());
         Assert.Equal(150, folder.read().GetInt(SaveKeys.GOLD));
     }
+
+    [Fact]
+    public void A_save_read_whole_becomes_the_first_backup_so_damage_before_the_timed_backup_can_be_undone()
+    {
+        var (_, first) = TestScenes.StartGame(folder.path);
+        first.changeGold(250, writeLog: false, isMsg: false);
+        first.saveData();
+        Assert.False(File.Exists(folder.backupPath));
+
+        TestScenes.StartGame(folder.path);
+        Assert.True(File.Exists(folder.backupPath));
+
+        File.WriteAllBytes(folder.savePath, flip(File.ReadAllBytes(folder.savePath)));
+        var (host, _) = TestScenes.StartGame(folder.path);
+        var screen = host.Scene.FindComponent<StartupErrorScreen>();
+        Assert.True(screen.failure.canRestoreBackup);
+        Assert.True(screen.restoreBackup());
+        host.Step(2);
+        Assert.Equal(300, host.Scene.FindComponent<GameManager>().getCurrentGold());
+    }
 }
