@@ -106,4 +106,28 @@ public class GameLoopsTests
         Assert.False(host.Engine.Screen.VSync);
         Assert.True(host.Engine.Screen.NeverSleep);
     }
+
+    [Fact]
+    public void Opening_the_settings_stops_cooking_and_the_countdowns_within_half_a_second()
+    {
+        GameManager gm = null;
+        var host = new HeadlessHost(scene => gm = TestScenes.AddGameManager(scene, shell: true));
+        host.Step();
+        gm.startGame();
+        host.RunSeconds(2.2);
+        var steps = new List<(string loop, double at)>();
+        gm.loopStepped += name => steps.Add((name, host.Clock.Time));
+
+        gm.UM.toggleConfig(true);
+        double opened = host.Clock.Time;
+        host.RunSeconds(0.5);
+        Assert.True(gm.getIsPause());
+        host.RunSeconds(5);
+        Assert.DoesNotContain(steps, s => s.loop is "cooking" or "boost_countdown" or "day" && s.at > opened + 0.5);
+
+        gm.UM.toggleConfig(false);
+        host.RunSeconds(3);
+        Assert.False(gm.getIsPause());
+        Assert.Contains(steps, s => s.loop == "cooking" && s.at > opened + 5);
+    }
 }
