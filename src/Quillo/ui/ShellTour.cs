@@ -51,7 +51,7 @@ public sealed class ShellTour : Component
                 um.toggleCustomerInfo(true, customer);
                 break;
             case Keys.F3 when recipe != null:
-                um.setOrderDetailText(loc.Format("customer/od_1", loc.Translate("names/r_" + recipe.name)));
+                um.setOrderDetailText(loc.Format("customer/od_3", loc.Translate("names/r_" + recipe.name)));
                 um.setOrderDetailImg(gm.resourceSpriteLoad("Img/Recipe/" + recipe.name));
                 um.setOrderRecipeTxt(gm.dds.getRecipe(recipe.name));
                 um.toggleOrderDetailBtn(true);
