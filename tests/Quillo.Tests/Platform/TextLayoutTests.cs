@@ -45,6 +45,19 @@ public class TextLayoutTests
     }
 
     [Theory]
+    [InlineData("Hello ", "Hello", new[] { "Hello" })]
+    [InlineData("Gold   ", "Gold", new[] { "Gold" })]
+    [InlineData("Fame level ", "Fame level", new[] { "Fame level" })]
+    [InlineData("Fame  level", "Fame", new[] { "Fame", "level" })]
+    [InlineData("W  x", ".", new[] { "W", "x" })]
+    public void Spaces_at_a_line_end_take_no_room_and_start_no_line(string text, string widest, string[] expected)
+    {
+        // A box exactly as wide as the text without its spaces: the spaces must not push anything over.
+        var layout = fonts.Layout(text, body, new Vector2(Width(widest), 0));
+        Assert.Equal(expected, layout.Lines.Select(l => l.Text));
+    }
+
+    [Theory]
     [InlineData(HorizontalAlign.Left, VerticalAlign.Top, 0f, 0f)]
     [InlineData(HorizontalAlign.Center, VerticalAlign.Middle, 0.5f, 0.5f)]
     [InlineData(HorizontalAlign.Right, VerticalAlign.Bottom, 1f, 1f)]

@@ -38,6 +38,7 @@ internal static class TextWrapper
 
     static void Wrap(SpriteFontBase font, string paragraph, float maxWidth, List<(string, float)> lines)
     {
+        int first = lines.Count;
         string line = null;
         foreach (var word in paragraph.Split(' '))
         {
@@ -48,14 +49,17 @@ internal static class TextWrapper
                 candidate = word;
             }
             line = candidate;
-            while (line.Length > 1 && Width(font, line) > maxWidth)
+            // Spaces at a line's end are dropped when it is emitted, so they never make it too wide.
+            while (line.Length > 1 && Width(font, line.TrimEnd()) > maxWidth)
             {
                 int cut = FittingPrefix(font, line, maxWidth);
                 Emit(font, line[..cut], lines);
                 line = line[cut..];
             }
+            // Only spaces left after a break: they belong to the line above, not the next one.
+            if (lines.Count > first && line.TrimEnd().Length == 0) line = null;
         }
-        Emit(font, line ?? "", lines);
+        if (line != null || lines.Count == first) Emit(font, line ?? "", lines);
     }
 
     /// <summary>The longest prefix that fits, at least one character and never half a surrogate pair.</summary>
