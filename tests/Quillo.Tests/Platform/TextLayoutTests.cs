@@ -39,6 +39,17 @@ public class TextLayoutTests
         Assert.Equal("Supercalifragilistic", string.Concat(layout.Lines.SkipLast(1).Select(l => l.Text)));
         Assert.Equal("end", layout.Lines[^1].Text);
 
+        // Hangul written without spaces breaks between syllables, filling each line.
+        const string hangul = "손님에게따뜻한수프를대접하세요";
+        var korean = fonts.Layout(hangul, body, new Vector2(100, 0));
+        Assert.True(korean.Lines.Count >= 3);
+        Assert.Equal(hangul, string.Concat(korean.Lines.Select(l => l.Text)));
+        for (int i = 0; i + 1 < korean.Lines.Count; i++)
+        {
+            Assert.True(korean.Lines[i].Width <= 100);
+            Assert.True(Width(korean.Lines[i].Text + korean.Lines[i + 1].Text[0]) > 100);
+        }
+
         var blank = fonts.Layout("a\n\nb", body);
         Assert.Equal(new[] { "a", "", "b" }, blank.Lines.Select(l => l.Text));
         Assert.Equal(3 * blank.LineHeight, blank.Size.Y, 3);
