@@ -31,6 +31,44 @@ public class FractureGeometryTests
         }
     }
 
+    // '#' solid, '+' a soft edge pixel, '.' empty.
+    public static TheoryData<string, string, int, int[], int> MaskCases => new()
+    {
+        { "a one-pixel bridge joins", "###.###|#######|###.###", 1, new[] { 19 }, 1 },
+        { "a diagonal touch parts", "##..|##..|..##|..##", 2, new[] { 4, 4 }, 2 },
+        { "a ring with an island in its hole", "######|#....#|#.##.#|#.##.#|#....#|######", 2, new[] { 20, 4 }, 3 },
+        { "soft edges join their part and add no count", "+##+|+##+|....|.+..", 1, new[] { 4 }, 1 },
+        { "a single pixel is a part too small for an outline", "...|.#.|...", 1, new[] { 1 }, 0 },
+        { "solid along the border around a hole", "####|#..#|#..#|####", 1, new[] { 12 }, 2 },
+    };
+
+    [Theory]
+    [MemberData(nameof(MaskCases))]
+    public void Parts_and_outlines_of_small_masks(string why, string rows, int parts, int[] counts, int loops)
+    {
+        var lines = rows.Split('|');
+        int w = lines[0].Length, h = lines.Length;
+        var alpha = new byte[w * h];
+        for (int y = 0; y < h; y++)
+            for (int x = 0; x < w; x++)
+                alpha[y * w + x] = lines[y][x] switch { '#' => 255, '+' => 60, _ => 0 };
+        var labels = new int[w * h];
+        var regions = RegionLabeler.Label(alpha, w, h, null, labels);
+        Assert.True(parts == regions.Count, $"{why}: {regions.Count} parts");
+        Assert.Equal(counts, regions.Select(r => r.Count));
+        for (int i = 0; i < alpha.Length; i++)
+            if (alpha[i] == 255) Assert.NotEqual(0, labels[i]);
+        // The soft pixel touching nothing is dropped; the others travel with their part.
+        if (why.StartsWith("soft")) Assert.Equal(new[] { 1, 1, 1, 1, 0 }, new[] { 0, 3, 4, 7, 13 }.Select(i => labels[i]));
+
+        var outlines = OutlineTracer.Trace(alpha, w, h, 0f);
+        Assert.True(loops == outlines.Count, $"{why}: {outlines.Count} outlines");
+        // Outer outlines and holes wind opposite ways; their areas add up to the solid area
+        // (less the corner half-pixels the edge-middle outline cuts off).
+        float area = outlines.Sum(l => PolygonMath.SignedArea(l));
+        if (loops > 0) Assert.InRange(MathF.Abs(area), counts.Sum() * 0.5f, counts.Sum());
+    }
+
     [Fact]
     public void A_ragged_shape_with_holes_and_corner_contacts_gets_a_collider_over_its_pixels()
     {

@@ -139,6 +139,27 @@ public class FractureTests
         Assert.Equal(4096 - 128, Count(whole));
     }
 
+    // The square spans -0.32..0.32; its pixel columns are 0.01 wide.
+    [Theory]
+    [InlineData("along the left border", -0.32f, 0f, new[] { 63 * 64 })]
+    [InlineData("just outside the border", -0.335f, 0f, new int[0])]
+    [InlineData("leaving a one-column sliver", -0.305f, 0.01f, new[] { 62 * 64, 64 })]
+    [InlineData("along the right border, wide", 0.32f, 0.04f, new[] { 62 * 64 })]
+    public void Cuts_at_the_picture_border_take_only_the_pixels_under_them(string why, float x, float thickness, int[] pieces)
+    {
+        var host = new HeadlessHost();
+        var square = Square(host.Scene);
+        var cut = SpriteSlicer.SliceAll(host.Scene, new Vector2(x, -1), new Vector2(x, 1), thickness);
+        Assert.True(pieces.Length == 0 ? cut.Count == 0 : cut.Count == 1, why);
+        var split = square.GetComponent<Payload>().Splits;
+        Assert.Equal(pieces, split.SelectMany(s => s).Select(Count));
+        Assert.All(split.SelectMany(s => s), p =>
+        {
+            var rect = p.GetComponent<DestructibleSprite>().AlphaRect;
+            Assert.True(rect.Width > 0 && rect.Height == 64, $"{why}: {rect}");
+        });
+    }
+
     [Fact]
     public void A_piece_left_without_opaque_pixels_is_removed_and_not_reported()
     {
