@@ -98,6 +98,20 @@ public class FractureTests
     }
 
     [Fact]
+    public void An_object_scaled_to_nothing_is_not_cut()
+    {
+        // Popping in from zero scale: no pixel has any size in the world, so a line through it takes none.
+        var host = new HeadlessHost();
+        var square = Square(host.Scene);
+        square.Transform.LocalScale = new Vector3(0, 0, 1);
+        Assert.Empty(SpriteSlicer.SliceAll(host.Scene, new Vector2(0, -1), new Vector2(0, 1), 0.02f));
+        Assert.Equal(4096, Count(square));
+        square.Transform.LocalScale = new Vector3(0, 1, 1);
+        Assert.Empty(SpriteSlicer.SliceAll(host.Scene, new Vector2(-1, 0), new Vector2(1, 0), 0.02f));
+        Assert.Equal(4096, Count(square));
+    }
+
+    [Fact]
     public void A_cut_follows_the_object_transform()
     {
         // Each case: the object's rotation and scale, the world line, and the pieces' pixel counts.

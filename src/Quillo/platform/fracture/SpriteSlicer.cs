@@ -32,6 +32,8 @@ public static class SpriteSlicer
         if (!shape.IsCuttable) return false;
         float half = Math.Max(0f, thickness) * 0.5f;
         var (origin, stepX, stepY) = shape.MaskToWorld();
+        // Scaled flat, its pixels cover no area: every row would fall inside any band through it.
+        if (MathF.Abs(stepX.X * stepY.Y - stepX.Y * stepY.X) < 1e-12f) return false;
         if (!Overlaps(origin, stepX, stepY, shape.maskWidth, shape.maskHeight, start, end, half)) return false;
         int cleared = MaskCutter.Cut(shape.alpha, shape.maskWidth, shape.maskHeight, origin, stepX, stepY, start, end, half, out int solid);
         if (cleared == 0) return false;
