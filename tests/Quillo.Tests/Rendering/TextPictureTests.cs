@@ -44,4 +44,23 @@ public class TextPictureTests(GLFixture gl)
         foreach (var (a, b) in new[] { (small.Left, large.Left), (small.Top, large.Top), (small.Right, large.Right), (small.Bottom, large.Bottom) })
             Assert.InRange(b, 2 * a - 4, 2 * a + 4);
     }
+
+    [Theory]
+    [InlineData("iiiiiiiiiiiiiiiiiiiiiiiiiiiiiiiiiiii", 24, 640)]
+    [InlineData("iiiiiiiiiiiiiiiiiiiiiiiiiiiiiiiiiiii", 24, 2560)]
+    [InlineData("The quick brown fox jumps over the lazy dog", 17, 2560)]
+    [InlineData("손님에게 따뜻한 수프를 대접하세요", 36, 960)]
+    public void A_line_drawn_at_another_raster_size_spans_the_width_the_layout_measured(string text, float fontSize, int width)
+    {
+        TextRenderer label = null;
+        var host = Host(scene =>
+            label = scene.CreateObject("t").AddComponent(new TextRenderer { Text = text, FontSize = fontSize, Color = Color.Yellow }));
+        var ink = gl.Render(host.Scene, width, width * 9 / 16).Bounds(Color.Yellow);
+        // Picture pixels per text pixel: the camera shows the reference height in world units.
+        float pixels = width * 9 / 16 / (AspectFit.ReferenceHeight / 100f) / label.PixelsPerUnit;
+        float measured = label.Layout().Lines[0].Width * pixels;
+        // Glyph ink sits inside the advances, a little in from either end.
+        Assert.InRange(ink.Width, measured - 4 - 0.02f * measured, measured + 1);
+        Assert.InRange(ink.Center.X, width / 2 - 3, width / 2 + 3);
+    }
 }

@@ -34,8 +34,14 @@ internal sealed class GlyphDrawing : IFontStashRenderer2
         context.Fonts.WithFont(batch.Device, layout.Format.Bold, raster, font =>
         {
             foreach (var line in layout.Lines)
-                if (line.Text.Length > 0)
-                    font.DrawText(drawing, line.Text, line.Position, premultiplied, 0f, Vector2.Zero, scale);
+            {
+                if (line.Text.Length == 0) continue;
+                // Advances are whole pixels at every raster size, so a long line drawn at another
+                // size than it was measured runs short or long: stretch it to the measured width.
+                float drawn = font.MeasureString(line.Text).X * scale.X;
+                var lineScale = drawn > 0f && line.Width > 0f ? new Vector2(scale.X * line.Width / drawn, scale.Y) : scale;
+                font.DrawText(drawing, line.Text, line.Position, premultiplied, 0f, Vector2.Zero, lineScale);
+            }
         });
     }
 
