@@ -195,9 +195,10 @@ public sealed class DestructibleSprite : Component
         return (origin, stepX, stepY);
     }
 
-    /// <summary>A point of the picture's pixel grid (x from the left, y from the top) in local units.</summary>
+    /// <summary>Rows of the picture's pixel grid the shape was taken on.</summary>
     internal int GridHeight => gridHeight;
 
+    /// <summary>A point of the picture's pixel grid (x from the left, y from the top) in local units.</summary>
     internal Vector2 GridToLocal(float gx, float gyTop) => (new Vector2(gx, gridHeight - gyTop) - pivotPixels) / pixelsPerUnit;
 
     internal void RemoveSolid(int solidRemoved) => alphaCount -= solidRemoved;
