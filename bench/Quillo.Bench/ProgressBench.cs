@@ -20,10 +20,10 @@ public sealed class ProgressBench : IBenchmark
             GameManager gm = null;
             var host = new HeadlessHost(scene =>
             {
-                scene.CreateObject("LogManager").AddComponent<LogManager>();
-                var obj = new GameObject("GameManager");
-                gm = obj.AddComponent(new GameManager { catalogueSource = catalogue });
-                scene.AddRoot(obj);
+                var builder = new GameScene();
+                builder.core.catalogueSource = catalogue;
+                builder.ui.panels = false;
+                gm = builder.build(scene);
             }, dataFolder: folder);
             host.Step();
             fill(gm);

@@ -66,14 +66,10 @@ public static class GamePlayProbe
     /// <summary>The game scene the probe plays, over a catalogue of its own.</summary>
     public static GameManager BuildScene(Scene scene)
     {
-        scene.CreateObject("UIManager").AddComponent<Quillo.UI.UIManager>();
-        scene.CreateObject("ToolManager").AddComponent<Quillo.Kitchen.ToolManager>();
-        scene.CreateObject("LogManager").AddComponent<LogManager>();
-        scene.CreateObject("AudioManager").AddComponent<AudioManager>();
-        var obj = new GameObject("GameManager");
-        var gm = obj.AddComponent(new GameManager { questLoopTime = 30, catalogueSource = catalogue });
-        scene.AddRoot(obj);
-        return gm;
+        var builder = new GameScene();
+        builder.core.catalogueSource = catalogue;
+        builder.ui.panels = false;
+        return builder.build(scene);
     }
 
     static Catalogue catalogue()

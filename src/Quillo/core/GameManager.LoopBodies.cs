@@ -1,36 +1,36 @@
+using Quillo.Core.Boosts;
+using Quillo.Core.ServerTime;
+using Quillo.Customers.Day;
+using Quillo.Customers.Wagon;
+using Quillo.Kitchen.Cooking;
+using Quillo.Progression.Garden;
+using Quillo.Progression.Quests;
+
 namespace Quillo.Core;
 
-// The bodies of the periodic loops. Each belongs to the subsystem named beside it and does
-// nothing until that subsystem fills it in.
+// The bodies of the periodic loops. The loop table (GameManager.Loops.cs) only schedules them:
+// each body is a forward into the scene system of the subsystem that owns the work, which its
+// builder put into the scene. A scene built without that subsystem simply skips the step.
 public sealed partial class GameManager
 {
     // Server time: set once the time service has answered.
     public bool isUtimeInit, isUtimeConnected;
 
-    /// <summary>Heat on the pan, pot and oven (kitchen).</summary>
-    void cookingStep() { }
+    void cookingStep() => Scene.GetSystem<HeatCooking>()?.cookTick();
 
-    /// <summary>Every running timed boost loses a second (boosts).</summary>
-    void boostCountdownStep() { }
+    void boostCountdownStep() => Scene.GetSystem<BoostCountdown>()?.countdownTick();
 
-    /// <summary>One tick of the day: customers, deliveries, the end of the day (day cycle).</summary>
-    void dailyTickStep() { }
+    void dailyTickStep() => Scene.GetSystem<DayCycle>()?.dailyTick();
 
-    /// <summary>Hands the newest waiting quest to a customer (quests).</summary>
-    void questDispatchStep() { }
+    void questDispatchStep() => Scene.GetSystem<QuestBoard>()?.dispatchTick();
 
-    /// <summary>Quest countdown (quests).</summary>
-    void questResultStep() { }
+    void questResultStep() => Scene.GetSystem<QuestBoard>()?.resultTick();
 
-    /// <summary>Pot countdown (garden).</summary>
-    void gardenResultStep() { }
+    void gardenResultStep() => Scene.GetSystem<GardenPots>()?.resultTick();
 
-    /// <summary>Connection check, then a time fetch (server time).</summary>
-    void serverTimeStep() { }
+    void serverTimeStep() => Scene.GetSystem<TimeService>()?.timeTick();
 
-    /// <summary>The daily attendance reward (server time).</summary>
-    void attendanceStep() { }
+    void attendanceStep() => Scene.GetSystem<TimeService>()?.attendanceCheck();
 
-    /// <summary>Readies the wagon's objects for a wagon day (wagon days).</summary>
-    void prepareWagon() { }
+    void prepareWagon() => Scene.GetSystem<WagonDay>()?.prepareWagon();
 }

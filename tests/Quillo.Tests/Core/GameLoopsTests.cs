@@ -10,7 +10,7 @@ public class GameLoopsTests
         GameManager gm = null;
         var host = new HeadlessHost(scene =>
         {
-            gm = TestScenes.AddGameManager(scene, questLoopTime: 30);
+            gm = TestScenes.AddGameManager(scene);
         });
         host.Step();
         var steps = new List<(string, double)>();
@@ -31,7 +31,7 @@ public class GameLoopsTests
         double first(string loop) => steps.First(s => s.loop == loop).at;
         Assert.InRange(first("pause_check"), 0.5, 0.52);
         Assert.InRange(first("save_short"), 1.0, 1.02);
-        Assert.InRange(first("quest_dispatch"), 30.0, 30.05);
+        Assert.InRange(first("quest_dispatch"), gm.questLoopTime, gm.questLoopTime + 0.05);
         Assert.InRange(first("save_long"), 60.0, 60.05);
         Assert.InRange(first("backup"), 300.0, 300.1);
 

@@ -3,33 +3,27 @@ using Quillo.Platform;
 
 namespace Quillo.Tests.Core;
 
-/// <summary>Small game scenes for headless tests.</summary>
+/// <summary>Game scenes for headless tests, built by the game's own scene builders.</summary>
 public static class TestScenes
 {
-    /// <summary>The managers and a game manager over the small test catalogue (or the one given).
-    /// The interior object holds one hidden child per name in <paramref name="interiors"/>. With
-    /// <paramref name="shell"/> the UI shell is built with all its panels, as the game builds it.</summary>
-    public static GameManager AddGameManager(Scene scene, float questLoopTime = 30, Func<Quillo.Core.Catalogue.Catalogue> catalogue = null,
-        bool shell = false, params string[] interiors)
+    /// <summary>The game's builders set for a test: the small test catalogue (or the one given),
+    /// the shell with all its panels or, with <paramref name="shell"/> false, without them, and an
+    /// interior stand holding one hidden piece per name in <paramref name="interiors"/>.</summary>
+    public static GameScene Builder(Func<Quillo.Core.Catalogue.Catalogue> catalogue = null, bool shell = false,
+        params string[] interiors)
     {
-        if (shell) Quillo.UI.ShellLayout.Build(scene);
-        else scene.CreateObject("UIManager").AddComponent<Quillo.UI.UIManager>();
-        scene.CreateObject("TutorialManager").AddComponent<TutorialManager>();
-        scene.CreateObject("ToolManager").AddComponent<Quillo.Kitchen.ToolManager>();
-        scene.CreateObject("LogManager").AddComponent<LogManager>();
-        scene.CreateObject("AudioManager").AddComponent<AudioManager>();
-        var interiorObj = scene.CreateObject("Interior");
-        foreach (var name in interiors) scene.CreateObject(name, interiorObj).SetActive(false);
-        var obj = new GameObject("GameManager");
-        var gm = obj.AddComponent(new GameManager
-        {
-            questLoopTime = questLoopTime,
-            catalogueSource = catalogue ?? TestCatalogue.small,
-            interiorObj = interiorObj,
-        });
-        scene.AddRoot(obj);
-        return gm;
+        var builder = new GameScene();
+        builder.core.catalogueSource = catalogue ?? TestCatalogue.small;
+        builder.ui.panels = shell;
+        builder.customers.interiors = interiors;
+        return builder;
     }
+
+    /// <summary>Builds the whole game scene into <paramref name="scene"/> from
+    /// <see cref="Builder"/> and answers its game manager.</summary>
+    public static GameManager AddGameManager(Scene scene, Func<Quillo.Core.Catalogue.Catalogue> catalogue = null,
+        bool shell = false, params string[] interiors) =>
+        Builder(catalogue, shell, interiors).build(scene);
 
     /// <summary>A headless game on <paramref name="dataFolder"/> (a fresh one when null), started
     /// up to the lobby.</summary>

@@ -1,24 +1,13 @@
-using Microsoft.Xna.Framework.Input;
-using Quillo.Core;
 using Quillo.Platform;
-using Quillo.Tests.Core;
-using Quillo.UI;
+using Quillo.Tests.Scenes;
 
 namespace Quillo.Tests.UI.Shell;
 
-/// <summary>A headless game with the whole UI shell, started up to the lobby, and the player's hands on it.</summary>
-sealed class ShellGame
+/// <summary>The UI shell's test scene: the whole game with every panel, started up to the lobby.</summary>
+sealed class ShellGame : GameTestScene
 {
     public ShellGame(string dataFolder = null, Func<Quillo.Core.Catalogue.Catalogue> catalogue = null)
-    {
-        Host = new HeadlessHost(scene => GM = TestScenes.AddGameManager(scene, catalogue: catalogue, shell: true), dataFolder: dataFolder);
-        Host.Step();
-    }
-
-    public HeadlessHost Host { get; }
-    public GameManager GM { get; private set; }
-    public UIManager UM => GM.UM;
-    public Engine Engine => Host.Engine;
+        : base(dataFolder, catalogue) { }
 
     /// <summary>An object of the shell's canvas by its path from the canvas ("GameUI/config/bottom/cancel").</summary>
     public GameObject Find(string path) => Host.Scene.Find("Canvas/" + path)
@@ -29,13 +18,13 @@ sealed class ShellGame
     /// <summary>Clicks an object where it is drawn, as the player would.</summary>
     public ShellGame Click(string path)
     {
-        Host.Pointer().Click(Find(path).GetComponent<RectTransform>().ScreenCenter());
+        ClickObject(Find(path));
         return this;
     }
 
     public ShellGame Escape()
     {
-        Host.Keyboard().Press(Keys.Escape);
+        PressEscape();
         return this;
     }
 

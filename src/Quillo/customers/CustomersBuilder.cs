@@ -1,0 +1,50 @@
+using Microsoft.Xna.Framework;
+using Quillo.Core;
+using Quillo.Customers.Day;
+using Quillo.Customers.Wagon;
+using Quillo.Platform;
+
+namespace Quillo.Customers;
+
+/// <summary>
+/// The customers' part of the scene: the tavern room with its serving counter and the stand for
+/// its interior pieces, the day cycle and the wagon day.
+/// </summary>
+public sealed class CustomersBuilder
+{
+    /// <summary>The interior pieces standing in the tavern, each hidden until the player owns it.</summary>
+    public string[] interiors = Array.Empty<string>();
+
+    public void build(GameSceneParts parts)
+    {
+        var scene = parts.scene;
+        parts.gm.BGUI = buildTavern(scene);
+        parts.gm.interiorObj = buildInteriors(scene);
+        scene.GetOrAddSystem(() => new DayCycle());
+        scene.GetOrAddSystem(() => new WagonDay());
+    }
+
+    /// <summary>The tavern room behind everything, with the serving counter in front of it.</summary>
+    static GameObject buildTavern(Scene scene)
+    {
+        var tavern = scene.CreateObject("BGUI");
+        tavern.Transform.LocalPosition = new Vector3(0, 0, 10);
+        var resources = scene.Engine.Resources;
+        if (resources.LoadSprite("Img/Scene/tavern_bg") is { } room)
+            scene.CreateObject("room", tavern).AddComponent(new SpriteRenderer { Sprite = room, SortingOrder = -100 });
+        if (resources.LoadSprite("Img/Scene/counter") is { } counter)
+        {
+            var obj = scene.CreateObject("counter", tavern);
+            obj.Transform.LocalPosition = new Vector3(0, (counter.WorldSize.Y - AspectFit.ReferenceHeight / 100f) / 2f, 0);
+            obj.AddComponent(new SpriteRenderer { Sprite = counter, SortingOrder = -90 });
+        }
+        return tavern;
+    }
+
+    GameObject buildInteriors(Scene scene)
+    {
+        var stand = scene.CreateObject("Interior");
+        foreach (var name in interiors) scene.CreateObject(name, stand).SetActive(false);
+        return stand;
+    }
+}

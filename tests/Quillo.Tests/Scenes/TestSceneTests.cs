@@ -1,0 +1,41 @@
+using Quillo.Customers.Day;
+using Quillo.Platform;
+using Quillo.Progression.Quests;
+using Quillo.Tests.Kitchen;
+using Quillo.Tests.UI.Shell;
+
+namespace Quillo.Tests.Scenes;
+
+public class TestSceneTests
+{
+    static string[] objectPaths(Scene scene) =>
+        scene.Roots.SelectMany(r => r.SelfAndDescendants()).Select(pathOf).ToArray();
+
+    static string pathOf(GameObject obj) => obj.Parent == null ? obj.Name : pathOf(obj.Parent) + "/" + obj.Name;
+
+    [Fact]
+    public void The_test_scenes_hold_the_same_objects_as_the_game_scene()
+    {
+        var game = new HeadlessHost(GameScene.Build);
+        game.Step();
+        var shell = new ShellGame();
+        Assert.Equal(objectPaths(game.Scene), objectPaths(shell.Scene));
+        Assert.NotNull(shell.Scene.GetSystem<DayCycle>());
+        Assert.NotNull(shell.Scene.GetSystem<QuestBoard>());
+    }
+
+    [Fact]
+    public void The_kitchen_scene_is_past_the_lobby_with_the_cooking_loop_reaching_the_kitchen()
+    {
+        var kitchen = new KitchenScene();
+        var cooked = 0;
+        kitchen.GM.loopStepped += loop => { if (loop == "cooking") cooked++; };
+        kitchen.Host.RunSeconds(3);
+
+        Assert.True(kitchen.GM.isPlaying);
+        Assert.False(kitchen.GM.lobbyObj.ActiveSelf);
+        Assert.NotNull(kitchen.Heat);
+        Assert.Same(Quillo.Kitchen.ToolManager.self, kitchen.TM);
+        Assert.InRange(cooked, 3, 4);
+    }
+}
