@@ -27,7 +27,7 @@ public sealed partial class GameManager
     public DummyDataStore dds => catalogue.dds;
 
     /// <summary>Where the catalogue comes from: the installed tables, or a test's own.</summary>
-    public Func<Catalogue.Catalogue> catalogueSource = () => new CatalogueLoader().load();
+    public Func<Catalogue.Catalogue> catalogueSource = () => CatalogueValidator.validated(new CatalogueLoader().load());
 
     void loadGameData()
     {

@@ -92,21 +92,22 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     protected override void Start()
     {
+        string loading = LOADING_DATA;
         try
         {
             loadGameData();
+            loading = LOADING_SAVE;
             loadSavedData();
             isProgressLoaded = true;
+            loading = LOADING_GAME;
             linkGameDataWithSavedData();
             UM?.initUI();
             TM?.initTool();
             refreshInteriorBoost();
         }
-        catch (StartupException e)
+        catch (Exception e)
         {
-            startupFailure = e.failure;
-            Log.Error($"Start-up stopped: {e.failure.title}: {e.failure.detail}");
-            StartupErrorScreen.show(Scene, e.failure);
+            stopStartup(e, loading);
         }
     }
 

@@ -25,11 +25,34 @@ public class GameStartupTests
         Assert.False(gm.isLoopRunning("save_short"));
     }
 
+    public static TheoryData<Exception, string> UnexpectedFailures => new()
+    {
+        { new OutOfMemoryException(), "while loading the game data: there was not enough memory" },
+        { new InvalidOperationException("a list changed while it was read"), "while loading the game data: InvalidOperationException: a list changed" },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnexpectedFailures))]
+    public void Any_failure_while_loading_stops_on_the_error_screen_saying_what_was_loaded(Exception failure, string detail)
+    {
+        GameManager gm = null;
+        var host = new HeadlessHost(scene => gm = TestScenes.AddGameManager(scene, catalogue: () => throw failure));
+        host.Step();
+
+        Assert.NotNull(host.Scene.FindComponent<StartupErrorScreen>());
+        Assert.Contains(detail, gm.startupFailure.detail);
+        gm.startGame();
+        host.RunSeconds(2);
+        host.Engine.RequestQuit();
+        Assert.False(gm.isPlaying);
+        Assert.False(File.Exists(Path.Combine(host.Engine.DataFolder, SaveFile.BaseName + SaveFile.Extension)));
+    }
+
     [Fact]
     public void The_shipped_tables_load_on_start_up()
     {
         GameManager gm = null;
-        var host = new HeadlessHost(scene => gm = TestScenes.AddGameManager(scene, catalogue: () => new CatalogueLoader().load()));
+        var host = new HeadlessHost(scene => gm = TestScenes.AddGameManager(scene, catalogue: () => CatalogueValidator.validated(new CatalogueLoader().load())));
         host.Step();
         Assert.Null(gm.startupFailure);
         Assert.True(gm.recipeList.ContainsKey("cockroach_fry"));

@@ -59,7 +59,8 @@ public sealed class CatalogueLoader
         fill(c.plantPotList, "plantpot", r => r.idx);
         fill(c.customerList, "customer", r => r.name, added: r =>
         {
-            for (int level = r.level_start; level <= r.level_end; level++)
+            // Only levels the level table has get a list, so a mistyped range cannot run on and on.
+            foreach (var level in c.levelList.Values.Select(l => l.level).Where(l => l >= r.level_start && l <= r.level_end).Order())
                 listAt(c.customerLevelList, CatalogueKeys.customerLevelKey(r.is_celebrity, level)).Add(r.name);
         });
         fill(c.contestList, "contest", r => r.name);

@@ -81,6 +81,12 @@ public sealed class EncryptManager
                 : "its file " + path + " cannot be read: " + e.Message;
             return false;
         }
+        if (string.IsNullOrWhiteSpace(shipped))
+        {
+            text = shipped;
+            error = "its file " + path + " is empty";
+            return false;
+        }
         if (tryDecrypt(shipped, PW, out var plain, out error))
         {
             text = plain;

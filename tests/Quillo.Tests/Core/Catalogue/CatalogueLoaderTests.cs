@@ -55,6 +55,7 @@ public class CatalogueLoaderTests
     public void RecipesAndCustomersAreListedByLevelInTableOrder()
     {
         using var tables = new FixtureTables()
+            .write("level", """{"level_list":[{"level":1},{"level":2},{"level":3},{"level":4},{"level":5}]}""")
             .write("recipe", """
                 {"recipe_list":[
                   {"name":"cockroach_fry","level":1},
@@ -66,17 +67,20 @@ public class CatalogueLoaderTests
                   {"name":"goblin","level_start":2,"level_end":4},
                   {"name":"orc","level_start":3,"level_end":3},
                   {"name":"dragon_lady","level_start":2,"level_end":3,"is_celebrity":true},
-                  {"name":"lost_ghost","level_start":5,"level_end":4}]}
+                  {"name":"lost_ghost","level_start":5,"level_end":4},
+                  {"name":"night_owl","level_start":4,"level_end":2147483647}]}
                 """);
 
         var c = tables.load();
 
         Assert.Equal(["cockroach_fry", "spider_pie"], c.recipeLevelList["lv_1"]);
         Assert.Equal(["slime_soup"], c.recipeLevelList["lv_3"]);
-        Assert.Equal(["lv_2", "lv_3", "lv_4", "cel_lv_2", "cel_lv_3"], c.customerLevelList.Keys);
+        // A range past the level table is listed only up to its top level.
+        Assert.Equal(["lv_2", "lv_3", "lv_4", "cel_lv_2", "cel_lv_3", "lv_5"], c.customerLevelList.Keys);
+        Assert.Equal(["goblin", "night_owl"], c.customerLevelList["lv_4"]);
+        Assert.Equal(["night_owl"], c.customerLevelList["lv_5"]);
         Assert.Equal(["goblin"], c.customerLevelList["lv_2"]);
         Assert.Equal(["goblin", "orc"], c.customerLevelList["lv_3"]);
-        Assert.Equal(["goblin"], c.customerLevelList["lv_4"]);
         Assert.Equal(["dragon_lady"], c.customerLevelList["cel_lv_3"]);
         Assert.DoesNotContain(c.customerLevelList.Values, names => names.Contains("lost_ghost"));
         Assert.NotNull(c.getCustomerData("lost_ghost"));
