@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Xml.Linq;
 using Quillo.Core;
 using Quillo.Core.Cipher;
 using Quillo.Platform;
@@ -21,9 +22,26 @@ public class GoldenSaveTests : IDisposable
 
     public void Dispose() => folder.Dispose();
 
+    /// <summary>The golden save as the tools/GoldenSave run left it, locked with the password the
+    /// build uses by default.</summary>
+    static SaveFile golden() => SaveFile.Open(Path.Combine(fixtures, SAVE), shippedPassword());
+
+    /// <summary>The default of the password setting, read from the build files: the golden save was
+    /// locked with it, also when these tests are built with another one.</summary>
+    static string shippedPassword() =>
+        XDocument.Load(Path.Combine(RepositoryPaths.root, "Directory.Build.props")).Descendants("QuilloCipherPassword").Single().Value;
+
     (HeadlessHost host, GameManager gm) startWith(string fixture)
     {
-        File.Copy(Path.Combine(fixtures, fixture), Path.Combine(folder.path, fixture));
+        string copy = Path.Combine(folder.path, fixture);
+        if (fixture == SAVE && CipherSettings.PW != shippedPassword())
+        {
+            // A build with its own password: the same content, locked the way this build locks it.
+            var relocked = SaveFile.StartNew(copy, CipherSettings.PW);
+            relocked.SetRawText(golden().GetRawText());
+            relocked.Sync();
+        }
+        else File.Copy(Path.Combine(fixtures, fixture), copy);
         var host = new HeadlessHost(GameScene.Build, dataFolder: folder.path);
         host.Step();
         var gm = host.Scene.FindComponent<GameManager>();
@@ -34,7 +52,7 @@ public class GoldenSaveTests : IDisposable
     [Fact]
     public void The_golden_save_holds_every_key_with_its_kind()
     {
-        var file = SaveFile.Open(Path.Combine(fixtures, SAVE), CipherSettings.PW);
+        var file = golden();
         var numbers = new[] { "attendance_day", "fame_exp", "gem", "gold", "level", "lottery", "vip_rewarded" };
         var texts = new[]
         {
@@ -110,15 +128,15 @@ public class GoldenSaveTests : IDisposable
         var (_, gm) = startWith(SAVE);
         gm.saveData();
 
-        var golden = SaveFile.Open(Path.Combine(fixtures, SAVE), CipherSettings.PW);
+        var expected = golden();
         var written = folder.read();
-        foreach (string key in golden.Keys)
+        foreach (string key in expected.Keys)
         {
             Assert.True(written.HasKey(key), $"\"{key}\" was not written back");
-            Assert.True(golden.HoldsText(key) == written.HoldsText(key), $"\"{key}\" changed its kind");
-            if (!golden.HoldsText(key)) Assert.True(golden.GetLong(key) == written.GetLong(key), $"\"{key}\" changed its value");
-            else if (golden.GetString(key).StartsWith('{')) JsonCoverage.assertCovers(golden.GetString(key), written.GetString(key), key);
-            else Assert.Equal(golden.GetString(key), written.GetString(key));
+            Assert.True(expected.HoldsText(key) == written.HoldsText(key), $"\"{key}\" changed its kind");
+            if (!expected.HoldsText(key)) Assert.True(expected.GetLong(key) == written.GetLong(key), $"\"{key}\" changed its value");
+            else if (expected.GetString(key).StartsWith('{')) JsonCoverage.assertCovers(expected.GetString(key), written.GetString(key), key);
+            else Assert.Equal(expected.GetString(key), written.GetString(key));
         }
     }
 
