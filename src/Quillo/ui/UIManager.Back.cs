@@ -1,3 +1,5 @@
+using static Quillo.UI.ShellControls;
+
 namespace Quillo.UI;
 
 // Closing panels in their fixed order, and the back key.
@@ -7,34 +9,34 @@ public sealed partial class UIManager
     IEnumerable<(Func<bool> isOpen, Action close)> closingOrder()
     {
         yield return (() => GM != null && GM.isActiveHelpTool(), () => GM.toggleHelpTool(false));
-        yield return (() => isOpen(attendanceDialogObj, attendanceUic), () => toggleAttendanceDialog(false));
-        yield return (() => isOpen(dailyCalculationObj), () => dailyCalculationObj.SetActive(false));
-        yield return (() => isOpen(configObj, configUic), () => toggleConfig(false));
-        yield return (() => isOpen(infoObj, infoUic), () => toggleInfo(false, null, null));
+        yield return (() => attendance is { isOpen: true }, () => toggleAttendanceDialog(false));
+        yield return (() => dailyStatement is { isOpen: true }, () => dailyStatement.showPlain(false));
+        yield return (() => settings is { isOpen: true }, () => toggleConfig(false));
+        yield return (() => info is { isOpen: true }, () => toggleInfo(false, null, null));
         yield return (() => isOpen(plantPotInfoObj, plantPotInfoUic), () => togglePlantPotInfo(false, null));
         yield return (() => isOpen(subMaterialObj), () => toggleSubMaterial(false, ""));
         yield return (() => isOpen(trophyObj), () => toggleTrophyList(false));
         yield return (() => isOpen(adsListObj, adsBoostUic), () => toggleAdsBoost(false));
         yield return (() => isOpen(dailyQuestObj, dailyQuestUic), () => toggleDailyQuest(false));
         yield return (() => isOpen(gardenObj), () => toggleGarden(false));
-        yield return (() => isOpen(customerInfoObj, customerInfoUic), () => toggleCustomerInfo(false, null));
+        yield return (() => customerInfo is { isOpen: true }, () => toggleCustomerInfo(false, null));
         yield return (() => isOpen(questResultObj, questResultUic), () => toggleQuestResult(false, null));
         yield return (() => isOpen(questAddObj, questAddUic), () => toggleQuestAddUI(false, null));
         yield return (() => isOpen(mainMaterialObj, mainMaterialUic), () => toggleMainMaterial(false));
         yield return (() => isOpen(questObj), () => toggleQuest(false));
-        yield return (() => isOpen(recipeDetailObj, recipeDetailUic), () => toggleRecipeDetail(false));
+        yield return (() => recipeDetail is { isOpen: true }, () => toggleRecipeDetail(false));
         yield return (() => isOpen(celebBookObj), () => toggleCelebBook(false));
         yield return (() => isOpen(bookObj), () => toggleBook(false));
         // These three end a special day when they close, so closing them here does what their
         // button does; closing them without it would leave the day hanging.
-        yield return (() => isOpen(wagonResultObj, wagonResultUic), closeWagonResult);
-        yield return (() => isOpen(contestResultObj, contestResultUic), closeContestResult);
+        yield return (() => wagonResult is { isOpen: true }, closeWagonResult);
+        yield return (() => contestResult is { isOpen: true }, closeContestResult);
         yield return (() => isOpen(contestTrophyObj, contestTrophyUic), closeContestTrophy);
-        yield return (() => isOpen(deliveryRecipeResultObj, deliveryRecipeResultUic), () => toggleDeliveryRecipeResult(false));
-        yield return (() => isOpen(recipeResultObj, recipeResultUic), () => toggleRecipeResult(false));
-        yield return (() => isOpen(contestOrderDetailObj, contestOrderDetailUic), () => toggleContestOrderDetail(false));
-        yield return (() => isOpen(deliveryOrderDetailObj, deliveryOrderDetailUic), () => toggleDeliveryOrderDetail(false));
-        yield return (() => isOpen(orderDetailObj, orderDetailUic), () => toggleOrderDetail(false));
+        yield return (() => deliveryRecipeResult is { isOpen: true }, () => toggleDeliveryRecipeResult(false));
+        yield return (() => recipeResult is { isOpen: true }, () => toggleRecipeResult(false));
+        yield return (() => contestOrderDetail is { isOpen: true }, () => toggleContestOrderDetail(false));
+        yield return (() => deliveryOrderDetail is { isOpen: true }, () => toggleDeliveryOrderDetail(false));
+        yield return (() => orderDetail is { isOpen: true }, () => toggleOrderDetail(false));
     }
 
     /// <summary>
@@ -69,18 +71,17 @@ public sealed partial class UIManager
 
     bool dismissFrontDialog()
     {
-        if (isOpen(confirmObj, confirmUic))
+        if (confirm is { isOpen: true })
         {
-            confirmCancel?.OnClick.Invoke(Scene);
-            if (confirmCancel == null) closeAnimated(confirmObj, confirmUic);
+            confirm.dismiss(Scene);
             return true;
         }
-        if (isOpen(codeObj, codeUic))
+        if (code is { isOpen: true })
         {
             toggleCode(false);
             return true;
         }
-        if (isOpen(debugObj, debugUic))
+        if (debug is { isOpen: true })
         {
             toggleDebug(false);
             return true;

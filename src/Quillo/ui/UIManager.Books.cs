@@ -1,4 +1,5 @@
 using Quillo.Platform;
+using static Quillo.UI.ShellControls;
 
 namespace Quillo.UI;
 

@@ -85,7 +85,4 @@ public sealed partial class UIManager
 
     /// <summary>Refreshes every timed-boost entry and indicator (timed boosts).</summary>
     public void refreshAdsBoost() { }
-
-    /// <summary>The 21 day slots of the attendance dialog (server time and attendance).</summary>
-    void fillAttendanceDialog(IReadOnlyList<int> reward, IReadOnlyList<string> rewardType, int day) { }
 }

@@ -1,5 +1,6 @@
 using System.Collections;
 using Quillo.Platform;
+using static Quillo.UI.ShellControls;
 
 namespace Quillo.UI;
 

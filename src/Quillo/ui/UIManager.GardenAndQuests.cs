@@ -1,6 +1,7 @@
 using Quillo.Core.Catalogue;
 using Quillo.Core.Progress;
 using Quillo.Platform;
+using static Quillo.UI.ShellControls;
 
 namespace Quillo.UI;
 

@@ -1,5 +1,6 @@
 using Quillo.Core;
 using Quillo.Kitchen;
+using static Quillo.UI.ShellControls;
 
 namespace Quillo.UI;
 
@@ -15,28 +16,27 @@ public sealed partial class UIManager
         if (isInit) return;
         GM = GameManager.self;
         TM = ToolManager.self;
-        infoObj = find(gameUIObj, "info");
-        configObj = find(gameUIObj, "config");
-        debugObj = find(gameUIObj, "debug");
-        codeObj = find(gameUIObj, "code");
-        confirmObj = find(gameUIObj, "confirm");
         loadingObj = find(gameUIObj, "loading");
 
         wireFoodDist();
         wireBottomMsg();
         wireGardenAndQuests();
-        wireDetails();
+        customerInfo = new CustomerInfoPanel(this, customerInfoObj);
+        recipeDetail = new RecipeDetailPanel(this, recipeDetailObj);
+        dailyStatement = new DailyStatementPanel(this, dailyCalculationObj);
         wireBooks();
         wireTrophies();
         wireFame();
         wireTopBar();
         wireTopButtons();
         wireBoostPanels();
-        wireOrders();
+        orderDetail = new OrderPanel(this, orderDetailObj);
+        deliveryOrderDetail = new OrderPanel(this, deliveryOrderDetailObj);
+        contestOrderDetail = new OrderPanel(this, contestOrderDetailObj);
         wireResults();
-        wireInfo();
+        info = new InfoPanel(this, find(gameUIObj, "info"));
         wireSettings();
-        wireConfirm();
+        confirm = new ConfirmDialog(this, find(gameUIObj, "confirm"));
         wireAlarms();
 
         initContentPanels();

@@ -5,45 +5,25 @@ namespace Quillo.UI;
 // The three order panels: the customer's order, the delivery order and the contest order.
 public sealed partial class UIManager
 {
-    Text orderDetailTxt, orderRecipeTxt, deliveryOrderDetailTxt, deliveryOrderRecipeTxt, contestOrderDetailTxt;
-    Image orderDetailImg, deliveryOrderDetailImg;
+    OrderPanel orderDetail, deliveryOrderDetail, contestOrderDetail;
 
-    void wireOrders()
-    {
-        orderDetailUic = controllerOf(orderDetailObj);
-        orderDetailTxt = find<Text>(orderDetailObj, "content/order_panel/desc");
-        orderDetailImg = find<Image>(orderDetailObj, "content/order_panel/img");
-        orderRecipeTxt = find<Text>(orderDetailObj, "content/recipe_panel/desc");
-        onClick(orderDetailObj, "bottom/ok", () => toggleOrderDetail(false));
+    public void toggleOrderDetail(bool flag) => orderDetail?.toggle(flag);
 
-        deliveryOrderDetailUic = controllerOf(deliveryOrderDetailObj);
-        deliveryOrderDetailTxt = find<Text>(deliveryOrderDetailObj, "content/order_panel/desc");
-        deliveryOrderDetailImg = find<Image>(deliveryOrderDetailObj, "content/order_panel/img");
-        deliveryOrderRecipeTxt = find<Text>(deliveryOrderDetailObj, "content/recipe_panel/desc");
-        onClick(deliveryOrderDetailObj, "bottom/ok", () => toggleDeliveryOrderDetail(false));
+    public void toggleDeliveryOrderDetail(bool flag) => deliveryOrderDetail?.toggle(flag);
 
-        contestOrderDetailUic = controllerOf(contestOrderDetailObj);
-        contestOrderDetailTxt = find<Text>(contestOrderDetailObj, "content/order_panel/desc");
-        onClick(contestOrderDetailObj, "bottom/ok", () => toggleContestOrderDetail(false));
-    }
+    public void toggleContestOrderDetail(bool flag) => contestOrderDetail?.toggle(flag);
 
-    public void toggleOrderDetail(bool flag) => toggleAnimated(flag, orderDetailObj, orderDetailUic);
+    public void setOrderDetailText(string msg) => orderDetail?.setDesc(msg);
 
-    public void toggleDeliveryOrderDetail(bool flag) => toggleAnimated(flag, deliveryOrderDetailObj, deliveryOrderDetailUic);
+    public void setOrderDetailImg(Sprite img) => orderDetail?.setImg(img);
 
-    public void toggleContestOrderDetail(bool flag) => toggleAnimated(flag, contestOrderDetailObj, contestOrderDetailUic);
+    public void setOrderRecipeTxt(string msg) => orderDetail?.setRecipe(msg);
 
-    public void setOrderDetailText(string msg) => setText(orderDetailTxt, display(msg));
+    public void setDeliveryOrderDetailText(string msg) => deliveryOrderDetail?.setDesc(msg);
 
-    public void setOrderDetailImg(Sprite img) => setImage(orderDetailImg, img);
+    public void setDeliveryOrderDetailImg(Sprite img) => deliveryOrderDetail?.setImg(img);
 
-    public void setOrderRecipeTxt(string msg) => setText(orderRecipeTxt, display(msg));
+    public void setDeliveryOrderRecipeTxt(string msg) => deliveryOrderDetail?.setRecipe(msg);
 
-    public void setDeliveryOrderDetailText(string msg) => setText(deliveryOrderDetailTxt, display(msg));
-
-    public void setDeliveryOrderDetailImg(Sprite img) => setImage(deliveryOrderDetailImg, img);
-
-    public void setDeliveryOrderRecipeTxt(string msg) => setText(deliveryOrderRecipeTxt, display(msg));
-
-    public void setContestOrderDetailText(string msg) => setText(contestOrderDetailTxt, display(msg));
+    public void setContestOrderDetailText(string msg) => contestOrderDetail?.setDesc(msg);
 }

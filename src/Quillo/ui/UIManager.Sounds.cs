@@ -1,4 +1,4 @@
-using Quillo.Core;
+using static Quillo.UI.ShellControls;
 
 namespace Quillo.UI;
 
@@ -11,6 +11,4 @@ public sealed partial class UIManager
     public void soundError() => play("error2");
 
     public void soundAlarm() => play("click");
-
-    static void play(string name) => AudioManager.self?.play(name);
 }

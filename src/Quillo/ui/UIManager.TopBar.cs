@@ -1,6 +1,7 @@
 using System.Globalization;
 using Quillo.Core;
 using Quillo.Platform;
+using static Quillo.UI.ShellControls;
 
 namespace Quillo.UI;
 

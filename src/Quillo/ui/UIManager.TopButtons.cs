@@ -1,4 +1,5 @@
 using Quillo.Core;
+using static Quillo.UI.ShellControls;
 
 namespace Quillo.UI;
 

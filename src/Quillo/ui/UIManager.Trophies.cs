@@ -3,6 +3,7 @@ using Quillo.Core.Catalogue;
 using Quillo.Core.Progress;
 using Quillo.Customers;
 using Quillo.Platform;
+using static Quillo.UI.ShellControls;
 
 namespace Quillo.UI;
 

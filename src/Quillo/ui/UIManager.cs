@@ -33,14 +33,13 @@ public sealed partial class UIManager : Singleton<UIManager>
     /// <summary>The right-side alarm and the garden's pot slot, instantiated by their owners.</summary>
     public Template rightAlarmTemplate, potSlotTemplate;
 
-    // The panels found under gameUIObj.
-    GameObject infoObj, configObj, debugObj, codeObj, confirmObj, loadingObj;
+    // The loading overlay, found under gameUIObj; its other dialogs are panel classes (ui/panels/).
+    GameObject loadingObj;
 
-    // The animated-panel controllers, each on its panel's "content" (or on the object itself).
-    public AnimatedPanel orderDetailUic, contestTrophyUic, deliveryOrderDetailUic, contestOrderDetailUic, recipeResultUic,
-        wagonResultUic, deliveryRecipeResultUic, contestResultUic, recipeDetailUic, mainMaterialUic, subMaterialUic,
-        questAddUic, questResultUic, customerInfoUic, plantPotInfoUic, confirmUic, debugUic, codeUic, infoUic,
-        dailyQuestUic, adsBoostUic, configUic, attendanceUic, bottomMsgUic, orderDetailIconUic;
+    // The animated-panel controllers of the panels without a class of their own, each on its
+    // panel's "content" (or on the object itself).
+    public AnimatedPanel contestTrophyUic, mainMaterialUic, subMaterialUic, questAddUic, questResultUic, plantPotInfoUic,
+        dailyQuestUic, adsBoostUic, bottomMsgUic, orderDetailIconUic;
 
     // The item registries of the content panels, filled by the subsystems that own their items.
     public readonly Dictionary<string, Component> bookMenuItemSlot = new(), questItemSlot = new(), plantPotSlot = new(),

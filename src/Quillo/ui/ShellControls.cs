@@ -1,19 +1,22 @@
+using Quillo.Core;
 using Quillo.Platform;
 
 namespace Quillo.UI;
 
-// How the shell opens and closes its panels, finds their parts and wires their buttons.
-// An animated panel opens by switching its object on and playing the controller's show, and
-// closes by playing the hide; the controller's hidden event switches the object off. A plain
-// panel is switched on and off directly. Every operation on a missing panel does nothing.
-public sealed partial class UIManager
+/// <summary>
+/// How the shell opens and closes its panels, finds their parts and wires their buttons. An
+/// animated panel opens by switching its object on and playing the controller's show, and closes
+/// by playing the hide; the controller's hidden event switches the object off. A plain panel is
+/// switched on and off directly. Every operation on a missing panel or part does nothing.
+/// </summary>
+public static class ShellControls
 {
-    static GameObject find(GameObject root, string path) => root?.Find(path);
+    public static GameObject find(GameObject root, string path) => root?.Find(path);
 
-    static T find<T>(GameObject root, string path) where T : class => root?.Find(path)?.GetComponent<T>();
+    public static T find<T>(GameObject root, string path) where T : class => root?.Find(path)?.GetComponent<T>();
 
-    /// <summary>Adds a click action to the button at the path, when there is one.</summary>
-    static Button onClick(GameObject root, string path, Action action)
+    /// <summary>Adds a click action to the button at the path (the root itself for ""), when there is one.</summary>
+    public static Button onClick(GameObject root, string path, Action action)
     {
         var button = path == "" ? root?.GetComponent<Button>() : find<Button>(root, path);
         button?.OnClick.AddListener(action);
@@ -22,7 +25,7 @@ public sealed partial class UIManager
 
     /// <summary>The controller on the panel's "content", with its hidden event switching the panel off
     /// (and then running the panel's own follow-up, when it has one).</summary>
-    static AnimatedPanel controllerOf(GameObject panel, Action afterHidden = null)
+    public static AnimatedPanel controllerOf(GameObject panel, Action afterHidden = null)
     {
         var uic = find<AnimatedPanel>(panel, "content");
         if (uic != null)
@@ -35,33 +38,33 @@ public sealed partial class UIManager
     }
 
     /// <summary>Open, and not on its way out.</summary>
-    static bool isOpen(GameObject panel, AnimatedPanel uic = null) =>
+    public static bool isOpen(GameObject panel, AnimatedPanel uic = null) =>
         panel != null && panel.ActiveInHierarchy && !(uic is { IsHiding: true });
 
-    void openAnimated(GameObject panel, AnimatedPanel uic)
+    public static void openAnimated(GameObject panel, AnimatedPanel uic)
     {
         if (panel == null) return;
         panel.SetActive(true);
         uic?.Show();
-        soundPage();
+        play("page");
     }
 
-    void closeAnimated(GameObject panel, AnimatedPanel uic)
+    public static void closeAnimated(GameObject panel, AnimatedPanel uic)
     {
         if (panel == null || !panel.ActiveSelf) return;
         if (uic is { IsShown: true }) uic.Hide();
         else if (uic is not { IsHiding: true }) panel.SetActive(false);
-        soundClick();
+        play("click2");
     }
 
-    void toggleAnimated(bool flag, GameObject panel, AnimatedPanel uic)
+    public static void toggleAnimated(bool flag, GameObject panel, AnimatedPanel uic)
     {
         if (flag) openAnimated(panel, uic);
         else closeAnimated(panel, uic);
     }
 
     /// <summary>Switches a plain panel on or off, with the given sound.</summary>
-    void togglePlain(bool flag, GameObject panel, string sound = "click2")
+    public static void togglePlain(bool flag, GameObject panel, string sound = "click2")
     {
         if (panel == null) return;
         panel.SetActive(flag);
@@ -70,31 +73,23 @@ public sealed partial class UIManager
 
     /// <summary>Runs a button's action only while its panel is open, so a second press during the
     /// closing animation cannot run it twice.</summary>
-    static Action whileOpen(GameObject panel, AnimatedPanel uic, Action action) => () =>
+    public static Action whileOpen(GameObject panel, AnimatedPanel uic, Action action) => () =>
     {
         if (isOpen(panel, uic)) action();
     };
 
-    static void setText(Text text, string value)
+    public static void setText(Text text, string value)
     {
         if (text != null) text.Value = value ?? "";
     }
 
     /// <summary>Shows a picture; an empty one draws nothing rather than a blank box.</summary>
-    static void setImage(Image image, Sprite sprite)
+    public static void setImage(Image image, Sprite sprite)
     {
         if (image == null) return;
         image.Sprite = sprite;
         image.Enabled = sprite != null;
     }
 
-    Localization localization => Engine.Localization;
-
-    string tr(string key) => localization.Translate(key);
-
-    string format(string key, params object[] args) => localization.Format(key, args);
-
-    /// <summary>Texts from other subsystems may come as term keys: a key is translated, any other
-    /// text shows as it stands.</summary>
-    string display(string text) => text != null && localization.HasKey(text) ? localization.Translate(text) : text ?? "";
+    public static void play(string name) => AudioManager.self?.play(name);
 }
