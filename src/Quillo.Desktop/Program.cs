@@ -6,6 +6,8 @@ namespace Quillo.Desktop;
 
 public static class Program
 {
+    public const string OfflineVariable = "QUILLO_OFFLINE";
+
     public static int Main(string[] args)
     {
         DesktopOptions options;
@@ -32,6 +34,8 @@ public static class Program
             var clock = new FrameClock();
             var engine = new Engine(clock, SeededRandom.FromEntropy());
             engine.Set<IWebBrowser>(new BrowserLauncher());
+            // QUILLO_OFFLINE=1 (set by the test and tour scripts) leaves the game without network.
+            if (Environment.GetEnvironmentVariable(OfflineVariable) != "1") engine.Set<IHttpClient>(new HttpTextClient());
             Action<Scene> build = options.Tour ? scene => { GameScene.Build(scene); Quillo.UI.ShellTour.install(scene); } : GameScene.Build;
             var runner = new FrameRunner(engine, clock, build);
             using var host = new GameHost(runner, options.Width, options.Height);

@@ -26,6 +26,8 @@ if [ -z "${DISPLAY:-}" ]; then
   [ -n "${DISPLAY:-}" ] || { echo "Could not start Xvfb" >&2; exit 1; }
 fi
 export ALSOFT_DRIVERS="${ALSOFT_DRIVERS:-null}"
+# The game asks the time service only when played for real.
+export QUILLO_OFFLINE=1
 
 run() {
   local lang="$1" home

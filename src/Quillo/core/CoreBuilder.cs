@@ -62,7 +62,10 @@ public sealed class CoreBuilder
 
         addAudioManager(scene, tuned);
         scene.GetOrAddSystem(() => new BoostCountdown());
-        scene.GetOrAddSystem(() => new TimeService());
+        var utime = scene.CreateObject("UTime").AddComponent<UTime>();
+        tuned.applySection(utime, "UTime");
+        parts.gm.UTIME = utime;
+        scene.GetOrAddSystem(() => new TimeService(utime, engine.Clock));
         scene.CreateObject("TutorialManager").AddComponent<TutorialManager>();
         scene.CreateObject("LogManager").AddComponent<LogManager>();
         return parts;

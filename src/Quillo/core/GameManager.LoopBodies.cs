@@ -13,9 +13,6 @@ namespace Quillo.Core;
 // builder put into the scene. A scene built without that subsystem simply skips the step.
 public sealed partial class GameManager
 {
-    // Server time: set once the time service has answered.
-    public bool isUtimeInit, isUtimeConnected;
-
     void cookingStep() => Scene.GetSystem<HeatCooking>()?.cookTick();
 
     void boostCountdownStep() => Scene.GetSystem<BoostCountdown>()?.countdownTick();
@@ -30,7 +27,7 @@ public sealed partial class GameManager
 
     void serverTimeStep() => Scene.GetSystem<TimeService>()?.timeTick();
 
-    void attendanceStep() => Scene.GetSystem<TimeService>()?.attendanceCheck();
+    void attendanceStep() => Scene.GetSystem<TimeService>()?.attendanceCheck(this);
 
     void prepareWagon() => Scene.GetSystem<WagonDay>()?.prepareWagon();
 }

@@ -36,8 +36,8 @@ public sealed partial class GameManager
         startLoop("quest_dispatch", questDispatchLoop());
         startLoop("quest_results", everySecond("quest_results", skipWhilePaused: true, questResultStep, skipOnSpecialDays: true));
         startLoop("garden_results", everySecond("garden_results", skipWhilePaused: true, gardenResultStep, skipOnSpecialDays: true));
-        startLoop("server_time", periodic("server_time", 0, 1800, serverTimeStep));
-        startLoop("attendance", attendanceLoop());
+        startServerTimeLoop();
+        startLoop("attendance", checkAttendance());
         startLoop("save_short", periodic("save_short", 1, 10, save10Sec));
         startLoop("save_long", periodic("save_long", 60, 60, save60Sec));
         startLoop("backup", periodic("backup", 300, 300, backupSaveData));
@@ -102,10 +102,11 @@ public sealed partial class GameManager
         }
     }
 
-    IEnumerator attendanceLoop()
+    /// <summary>The attendance routine: once the server time is known, one check, then it ends.</summary>
+    IEnumerator checkAttendance()
     {
         yield return Wait.Seconds(3);
-        while (!isUtimeInit)
+        while (getServerTime() == null)
         {
             yield return Wait.Seconds(5);
         }

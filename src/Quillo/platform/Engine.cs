@@ -24,7 +24,7 @@ public sealed class Engine
     public string DataFolder
     {
         get => dataFolder ?? GamePaths.DataFolder;
-        set { dataFolder = value; prefs = null; }
+        set { dataFolder = value; prefs = null; analytics = null; }
     }
     string dataFolder;
 
@@ -39,6 +39,14 @@ public sealed class Engine
     /// <summary>The device preference store in the data folder, opened on first use.</summary>
     public DevicePrefs Prefs => prefs ??= DevicePrefs.Open(Path.Combine(DataFolder, DevicePrefs.FileName));
     DevicePrefs prefs;
+
+    /// <summary>Where analytics events go: by default a file in the data folder, kept on this machine.</summary>
+    public IAnalytics Analytics
+    {
+        get => analytics ??= new AnalyticsFile(Path.Combine(DataFolder, AnalyticsFile.FileName), Clock);
+        set => analytics = value;
+    }
+    IAnalytics analytics;
 
     /// <summary>The game's resources folder (pictures, sounds, texts, data tables).</summary>
     public string ResourcesRoot

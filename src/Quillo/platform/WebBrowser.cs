@@ -20,12 +20,7 @@ public sealed class BrowserLauncher : IWebBrowser
     public const string Opener = "xdg-open";
 
     /// <summary>The address as an absolute http or https address, or null when it is anything else.</summary>
-    public static Uri WebAddress(string address)
-    {
-        if (string.IsNullOrWhiteSpace(address)) return null;
-        if (!Uri.TryCreate(address.Trim(), UriKind.Absolute, out var uri)) return null;
-        return uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps ? uri : null;
-    }
+    public static Uri WebAddress(string address) => Platform.WebAddress.Parse(address);
 
     public bool Open(string address)
     {

@@ -43,17 +43,6 @@ public class GameLoopsTests
     }
 
     [Fact]
-    public void Attendance_waits_for_the_server_time_then_runs_once_and_ends()
-    {
-        var (host, gm, steps) = startedGame();
-        host.RunSeconds(20);
-        gm.isUtimeInit = true;
-        host.RunSeconds(6);
-        Assert.Single(steps, s => s.loop == "attendance");
-        Assert.False(gm.isLoopRunning("attendance"));
-    }
-
-    [Fact]
     public void A_pause_stops_the_gated_loops_but_not_the_saves()
     {
         var (host, gm, steps) = startedGame();

@@ -28,6 +28,7 @@ public class DesktopProgramTests
         start.ArgumentList.Add(ProgramPath());
         foreach (var a in args) start.ArgumentList.Add(a);
         start.Environment["ALSOFT_DRIVERS"] = "null";
+        start.Environment["QUILLO_OFFLINE"] = "1";
         foreach (var (key, value) in environment ?? new()) start.Environment[key] = value;
         using var p = Process.Start(start)!;
         var errors = p.StandardError.ReadToEndAsync();

@@ -14,4 +14,7 @@ public interface IClock
 
     /// <summary>The calendar time, for anything tied to real days.</summary>
     DateTime UtcNow { get; }
+
+    /// <summary>The device's time zone, which turns calendar times into local dates.</summary>
+    TimeZoneInfo LocalZone { get; }
 }
