@@ -12,6 +12,7 @@ public sealed record DesktopOptions
           --script FILE      play a script of commands (wait, down, move, up, click, key, screenshot, quit)
           --screenshot PATH  save one picture once start-up has settled, then quit
           --tour             developer keys F1 to F10 open the panels with sample content
+          --startup-report FILE  write the start-up milestones to FILE once the first frame is shown, then quit
         """;
 
     public int Width { get; init; } = 1280;
@@ -21,6 +22,7 @@ public sealed record DesktopOptions
     public string Screenshot { get; init; }
     public bool Help { get; init; }
     public bool Tour { get; init; }
+    public string StartupReport { get; init; }
 
     /// <summary>Reads the arguments; throws ArgumentException with a message for the user.</summary>
     public static DesktopOptions Parse(string[] args)
@@ -36,6 +38,7 @@ public sealed record DesktopOptions
                 "--script" => o with { ScriptFile = Value() },
                 "--screenshot" => o with { Screenshot = Value() },
                 "--tour" => o with { Tour = true },
+                "--startup-report" => o with { StartupReport = Value() },
                 "--help" or "-h" => o with { Help = true },
                 _ => throw new ArgumentException($"unknown option '{args[i]}'"),
             };

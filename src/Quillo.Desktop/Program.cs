@@ -10,6 +10,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        if (args.Contains("--startup-report")) StartupTimeline.Enable();
         DesktopOptions options;
         Script script;
         try { options = DesktopOptions.Parse(args); }
@@ -40,6 +41,7 @@ public static class Program
             var runner = new FrameRunner(engine, clock, build);
             using var host = new GameHost(runner, options.Width, options.Height);
             if (script != null) host.Script = new ScriptRunner(script, host);
+            if (options.StartupReport != null) host.FirstFrameShown += () => WriteStartupReport(options.StartupReport, host);
             host.Run();
             if (host.StartupError != null) return CannotStart(host.StartupError.Message);
             return host.ExitCode;
@@ -92,6 +94,13 @@ public static class Program
             new ScriptCommand(0, ScriptVerb.Screenshot, Path: options.Screenshot),
             new ScriptCommand(0, ScriptVerb.Quit),
         });
+    }
+
+    /// <summary>The milestones so far to the report file, then quit: the start-up benchmark times runs like this.</summary>
+    static void WriteStartupReport(string path, GameHost host)
+    {
+        File.WriteAllText(path, StartupTimeline.Report());
+        host.Quit();
     }
 
     static int CannotStart(string message)

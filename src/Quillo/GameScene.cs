@@ -31,6 +31,7 @@ public sealed class GameScene
         var parts = core.buildFoundation(scene);
         if (parts == null) return null;
         ui.build(parts);
+        StartupTimeline.Mark("shell panels built");
         kitchen.build(parts);
         customers.build(parts);
         progression.build(parts);

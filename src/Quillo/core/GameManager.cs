@@ -96,14 +96,17 @@ public sealed partial class GameManager : Singleton<GameManager>
         try
         {
             loadGameData();
+            StartupTimeline.Mark("catalogue loaded");
             loading = LOADING_SAVE;
             loadSavedData();
             isProgressLoaded = true;
+            StartupTimeline.Mark("progress loaded");
             loading = LOADING_GAME;
             linkGameDataWithSavedData();
             UM?.initUI();
             TM?.initTool();
             refreshInteriorBoost();
+            StartupTimeline.Mark("shell and tools set up");
         }
         catch (Exception e)
         {

@@ -21,7 +21,7 @@ public sealed class GameHost : Game, IScriptHost, IScreenCapture
     Point windowedSize;
     int appliedFrameRate, errorsSeen;
     bool? appliedNeverSleep;
-    bool quitRaised, exiting, resizing;
+    bool quitRaised, exiting, resizing, updatedOnce, firstFrameShown;
 
     public GameHost(FrameRunner runner, int width = AspectFit.ReferenceWidth, int height = AspectFit.ReferenceHeight, FontService fonts = null)
     {
@@ -56,11 +56,15 @@ public sealed class GameHost : Game, IScriptHost, IScreenCapture
     /// <summary>Non-zero when the run failed (start-up, or a script step).</summary>
     public int ExitCode => StartupError != null || Script is { Failed: true } ? 1 : 0;
 
+    /// <summary>Raised once, right after the first frame was put on the screen.</summary>
+    public event Action FirstFrameShown;
+
     public Point WindowSize => new(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
 
     protected override void Initialize()
     {
         base.Initialize();
+        StartupTimeline.Mark("window and graphics device");
         fonts.EnsureLoaded();
         renderer = new SceneRenderer(GraphicsDevice, fonts);
         Engine.HasGraphics = true;
@@ -74,6 +78,7 @@ public sealed class GameHost : Game, IScriptHost, IScreenCapture
         Deactivated += (_, _) => Engine.Screen.SetFocus(false);
         SyncScreenSize();
         Scene.Build();
+        StartupTimeline.Mark("scene built");
         ApplySettings();
     }
 
@@ -87,12 +92,23 @@ public sealed class GameHost : Game, IScriptHost, IScreenCapture
         CheckStartupErrors();
         ApplySettings();
         base.Update(gameTime);
+        if (!updatedOnce) StartupTimeline.Mark("first update");
+        updatedOnce = true;
     }
 
     protected override void Draw(GameTime gameTime)
     {
         renderer.Draw(Scene, null);
         base.Draw(gameTime);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (firstFrameShown) return;
+        firstFrameShown = true;
+        StartupTimeline.Mark("first frame shown");
+        FirstFrameShown?.Invoke();
     }
 
     public void SaveScreenshot(string path, float scale = 1f)
