@@ -1,14 +1,16 @@
-using System.Diagnostics;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using Quillo.Core;
 using Quillo.Platform;
 
 namespace Quillo.Bench;
 
 /// <summary>
 /// One frame of a busy scene: 500 moving sprites (a hundred of them masked), a dozen texts and a
-/// particle effect, updated headless and drawn into a 1280x720 render target. Prints the median
-/// and 99th percentile of the update and of the draw call, in milliseconds of CPU time.
+/// particle effect, updated headless and drawn into a 1280x720 render target; then the same for the
+/// idle tavern of the real game scene. Prints the main thread's CPU time of update and draw (median
+/// and 99th percentile), the bytes each allocates a frame, the draw calls a frame, and, as the
+/// yardstick, a plain SpriteBatch drawing the same 500 sprites sorted by texture.
 /// </summary>
 public sealed class FrameBenchmark : IBenchmark
 {
@@ -28,35 +30,98 @@ public sealed class FrameBenchmark : IBenchmark
     public void Run(string[] args)
     {
         int frames = args.Length > 0 && int.TryParse(args[0], out var n) ? n : 600;
-        var host = new HeadlessHost(Build, seed: 11);
         using var graphics = new GraphicsThread();
+
+        var busy = new HeadlessHost(Build, seed: 11);
+        Console.WriteLine($"frame: {frames} frames, 500 sprites, 12 texts, 1 mask, particles");
+        Measure(graphics, busy, frames);
+        SpriteBatchYardstick(graphics, busy.Scene, frames);
+
+        var tavern = new HeadlessHost(GameScene.Build, seed: 11);
+        tavern.Step();
+        new PointerDriver(tavern).Click(new Vector2(tavern.Engine.Screen.Width / 2f, tavern.Engine.Screen.Height / 2f));
+        tavern.RunSeconds(3);
+        Console.WriteLine($"idle tavern: {frames} frames of the game scene after the lobby click");
+        Measure(graphics, tavern, frames);
+    }
+
+    static void Measure(GraphicsThread graphics, HeadlessHost host, int frames)
+    {
         var (renderer, target) = graphics.Run(d => (new SceneRenderer(d),
             new RenderTarget2D(d, 1280, 720, false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8)));
-
         var update = new List<double>();
         var draw = new List<double>();
+        long updateBytes = 0, drawBytes = 0;
         int drawCalls = 0;
         for (int i = 0; i < frames + 60; i++)
         {
-            var t = Stopwatch.StartNew();
+            long bytes = GC.GetAllocatedBytesForCurrentThread();
+            double cpu = ThreadCpu.NowMs();
             host.Step();
-            double u = t.Elapsed.TotalMilliseconds;
-            double d = graphics.Run(_ =>
+            double u = ThreadCpu.NowMs() - cpu;
+            long ub = GC.GetAllocatedBytesForCurrentThread() - bytes;
+            var (d, db) = graphics.Run(_ =>
             {
-                var w = Stopwatch.StartNew();
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                double start = ThreadCpu.NowMs();
                 renderer.Draw(host.Scene, target);
                 drawCalls = renderer.DrawCalls;
-                return w.Elapsed.TotalMilliseconds;
+                return (ThreadCpu.NowMs() - start, GC.GetAllocatedBytesForCurrentThread() - before);
             });
             if (i < 60) continue; // warm-up: uploads, glyph atlases, JIT
             update.Add(u);
             draw.Add(d);
+            updateBytes += ub;
+            drawBytes += db;
         }
-        graphics.Run(_ => { target.Dispose(); renderer.Dispose(); });
+        graphics.Run(_ => { target.Dispose(); renderer.Dispose(); return 0; });
+        Console.WriteLine($"  {drawCalls} draw calls a frame; allocated per frame: update {updateBytes / frames} B, draw {drawBytes / frames} B");
+        BenchTimer.Report("  update cpu (headless frame)", update.Order().ToArray());
+        BenchTimer.Report("  draw cpu (into a render target)", draw.Order().ToArray());
+    }
 
-        Console.WriteLine($"frame: {frames} frames, 500 sprites, 12 texts, 1 mask, particles; {drawCalls} draw calls a frame");
-        BenchTimer.Report("update (headless frame)", update.Order().ToArray());
-        BenchTimer.Report("draw (into a render target)", draw.Order().ToArray());
+    /// <summary>The scene's sprites drawn by MonoGame's SpriteBatch, sorted by texture, at their world places.</summary>
+    static void SpriteBatchYardstick(GraphicsThread graphics, Scene scene, int frames)
+    {
+        var sprites = scene.FindComponents<SpriteRenderer>().ToList();
+        var camera = scene.FindComponent<Camera>();
+        var times = graphics.Run(device =>
+        {
+            using var target = new RenderTarget2D(device, 1280, 720, false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8);
+            using var batch = new SpriteBatch(device);
+            var textures = sprites.Select(s => s.Sprite).Distinct().ToDictionary(s => s, s => Upload(device, s));
+            var list = new List<double>();
+            for (int i = 0; i < frames + 60; i++)
+            {
+                double start = ThreadCpu.NowMs();
+                device.SetRenderTarget(target);
+                device.Clear(Color.Black);
+                var view = Matrix.CreateTranslation(-camera.Transform.Position.X, camera.Transform.Position.Y, 0)
+                    * Matrix.CreateScale(100f) * Matrix.CreateTranslation(640, 360, 0);
+                batch.Begin(SpriteSortMode.Texture, BlendState.AlphaBlend, SamplerState.LinearClamp, null, null, null, view);
+                foreach (var s in sprites)
+                {
+                    var p = s.Transform.Position;
+                    var size = s.Sprite.WorldSize;
+                    batch.Draw(textures[s.Sprite], new Vector2(p.X, -p.Y), null, s.Color, MathHelper.ToRadians(-s.Transform.Rotation),
+                        new Vector2(s.Sprite.Width / 2f, s.Sprite.Height / 2f), size / new Vector2(s.Sprite.Width, s.Sprite.Height),
+                        SpriteEffects.None, 0f);
+                }
+                batch.End();
+                device.SetRenderTarget(null);
+                if (i >= 60) list.Add(ThreadCpu.NowMs() - start);
+            }
+            foreach (var t in textures.Values) t.Dispose();
+            return list;
+        });
+        BenchTimer.Report("  yardstick: SpriteBatch draw cpu", times.Order().ToArray());
+    }
+
+    static Texture2D Upload(GraphicsDevice device, Sprite sprite)
+    {
+        var t = new Texture2D(device, sprite.Width, sprite.Height);
+        t.SetData(sprite.Pixels);
+        return t;
     }
 
     static void Build(Scene scene)
