@@ -69,22 +69,25 @@ public sealed partial class GameManager
 
     bool isSpecialMode => isWagonMode || isContestMode;
 
+    // A wait starts afresh each time it is yielded, so a loop keeps one instead of making one a turn.
     IEnumerator everySecond(string name, bool skipWhilePaused, Action body, bool skipOnSpecialDays = false)
     {
+        var second = Wait.Seconds(1);
         while (true)
         {
             if (!(skipWhilePaused && getIsPause()) && !(skipOnSpecialDays && isSpecialMode)) step(name, body);
-            yield return Wait.Seconds(1);
+            yield return second;
         }
     }
 
     IEnumerator periodic(string name, double first, double period, Action body)
     {
         if (first > 0) yield return Wait.Seconds(first);
+        var wait = Wait.Seconds(period);
         while (true)
         {
             step(name, body);
-            yield return Wait.Seconds(period);
+            yield return wait;
         }
     }
 

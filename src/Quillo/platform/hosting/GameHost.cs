@@ -236,7 +236,7 @@ public sealed class GameHost : Game, IScriptHost, IScreenCapture
         var size = WindowSize;
         Engine.Screen.Width = size.X;
         Engine.Screen.Height = size.Y;
-        foreach (var camera in Scene.FindComponents<Camera>())
+        foreach (var camera in Scene.Components<Camera>())
             if (camera.FittedTo16x9) camera.FitTo16x9(size.X, size.Y);
     }
 }

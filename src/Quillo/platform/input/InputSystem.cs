@@ -21,6 +21,9 @@ public sealed class InputSystem
     readonly HashSet<Keys> pressed = new();
     readonly HashSet<Keys> released = new();
     readonly List<(IPointerHitProvider Provider, int Generation, long Sequence)> providers = new();
+    readonly List<IPointerHitProvider> ordered = new();
+    readonly List<int> orderedOrders = new();
+    int orderedGeneration = -1;
     long sequence;
 
     public InputSystem(Scene scene)
@@ -72,24 +75,46 @@ public sealed class InputSystem
     {
         if (provider == null || providers.Any(p => p.Provider == provider)) return;
         providers.Add((provider, scene.Generation, sequence++));
+        orderedGeneration = -1;
     }
 
-    public void RemoveHitProvider(IPointerHitProvider provider) => providers.RemoveAll(p => p.Provider == provider);
+    public void RemoveHitProvider(IPointerHitProvider provider)
+    {
+        providers.RemoveAll(p => p.Provider == provider);
+        orderedGeneration = -1;
+    }
 
+    /// <summary>The providers of this scene build in the order they are asked. The pointer asks every
+    /// frame, so the order is kept until a provider comes or goes, the scene reloads or an Order changes.</summary>
     public IReadOnlyList<IPointerHitProvider> HitProviders
     {
         get
         {
+            if (orderedGeneration == scene.Generation && OrdersUnchanged()) return ordered;
             providers.RemoveAll(p => p.Generation != scene.Generation);
-            return providers.OrderBy(p => p.Provider.Order).ThenBy(p => p.Sequence).Select(p => p.Provider).ToList();
+            ordered.Clear();
+            ordered.AddRange(providers.OrderBy(p => p.Provider.Order).ThenBy(p => p.Sequence).Select(p => p.Provider));
+            orderedOrders.Clear();
+            foreach (var p in ordered) orderedOrders.Add(p.Order);
+            orderedGeneration = scene.Generation;
+            return ordered;
         }
+    }
+
+    bool OrdersUnchanged()
+    {
+        for (int i = 0; i < ordered.Count; i++)
+            if (ordered[i].Order != orderedOrders[i]) return false;
+        return true;
     }
 
     /// <summary>The front-most live object under a window pixel, or null.</summary>
     public GameObject HitTest(Vector2 windowPosition)
     {
-        foreach (var provider in HitProviders)
+        var asked = HitProviders;
+        for (int i = 0; i < asked.Count; i++)
         {
+            var provider = asked[i];
             var hits = provider.HitTest(scene, windowPosition);
             if (hits == null) continue;
             foreach (var obj in hits)

@@ -33,18 +33,29 @@ public sealed partial class PhysicsWorld2D
         return found.ToArray();
     }
 
-    /// <summary>Every collider containing the point, into results (cleared first); returns the count.</summary>
+    /// <summary>Every collider containing the point, into results (cleared first); returns the count.
+    /// The pointer asks every frame, so the query's callback is made once and reads its inputs from fields.</summary>
     public int OverlapPointAll(Vector2 point, List<Collider2D> results, int layerMask = LayerMask.All)
     {
         Sync();
         results.Clear();
         var box = new AABB(point - new Vector2(1e-4f), point + new Vector2(1e-4f));
-        aether.QueryAABB(f =>
-        {
-            if (Accepts(f, layerMask, out var c) && !results.Contains(c) && f.TestPoint(ref point)) results.Add(c);
-            return true;
-        }, ref box);
+        (pointQuery, pointQueryMask, pointQueryResults) = (point, layerMask, results);
+        try { aether.QueryAABB(pointQueryCallback ??= PointQueryStep, ref box); }
+        finally { pointQueryResults = null; }
         return results.Count;
+    }
+
+    Vector2 pointQuery;
+    int pointQueryMask;
+    List<Collider2D> pointQueryResults;
+    QueryReportFixtureDelegate pointQueryCallback;
+
+    bool PointQueryStep(Fixture f)
+    {
+        if (Accepts(f, pointQueryMask, out var c) && !pointQueryResults.Contains(c) && f.TestPoint(ref pointQuery))
+            pointQueryResults.Add(c);
+        return true;
     }
 
     public Collider2D[] OverlapCircleAll(Vector2 centre, float radius, int layerMask = LayerMask.All) =>

@@ -32,9 +32,14 @@ public sealed class Camera : Component
     /// <summary>The scene's main camera: the active camera tagged "MainCamera", else the one with the lowest depth.</summary>
     public static Camera FindMain(Scene scene)
     {
-        var cameras = scene.FindComponents<Camera>().Where(c => c.IsActiveAndEnabled).ToList();
-        return cameras.FirstOrDefault(c => c.GameObject.CompareTag("MainCamera"))
-            ?? cameras.OrderBy(c => c.Depth).FirstOrDefault();
+        Camera lowest = null;
+        foreach (var c in scene.Components<Camera>())
+        {
+            if (!c.IsActiveAndEnabled) continue;
+            if (c.GameObject.CompareTag("MainCamera")) return c;
+            if (lowest == null || c.Depth < lowest.Depth) lowest = c;
+        }
+        return lowest;
     }
 
     /// <summary>Sets the viewport to the letterboxed 16:9 picture of a window of this size.</summary>

@@ -30,8 +30,8 @@ public sealed class GameObject
 
     public Transform Transform { get; }
     public GameObject Parent { get; private set; }
-    public IReadOnlyList<GameObject> Children => children;
-    public IReadOnlyList<Component> Components => components;
+    public ListView<GameObject> Children => new(children);
+    public ListView<Component> Components => new(components);
 
     /// <summary>The scene this object belongs to, through its root; null while detached.</summary>
     public Scene Scene => Root.ownerScene;

@@ -12,6 +12,9 @@ public sealed class Scene
     readonly List<ISceneSystem> systems = new();
     readonly List<GameObject> destroyQueue = new();
     readonly List<Component> componentDestroyQueue = new();
+    readonly List<Component> frameComponents = new();
+    readonly List<Routine> frameRoutines = new();
+    readonly List<ISceneSystem> frameSystems = new();
     readonly Action<Scene> builder;
     bool reloadRequested;
 
@@ -91,7 +94,41 @@ public sealed class Scene
 
     public T FindComponent<T>() where T : class => FindComponents<T>().FirstOrDefault();
 
-    public T GetSystem<T>() where T : class, ISceneSystem => systems.OfType<T>().FirstOrDefault();
+    /// <summary>As <see cref="FindComponents{T}"/>, walked without allocating (for per-frame code);
+    /// the scene's components must not be added or removed during the walk.</summary>
+    public ComponentsOf<T> Components<T>() where T : class => new(components);
+
+    public readonly struct ComponentsOf<T> where T : class
+    {
+        readonly List<Component> all;
+        internal ComponentsOf(List<Component> all) => this.all = all;
+        public Enumerator GetEnumerator() => new(all);
+
+        public struct Enumerator
+        {
+            List<Component>.Enumerator inner;
+            internal Enumerator(List<Component> all) { inner = all.GetEnumerator(); Current = null; }
+            public T Current { get; private set; }
+
+            public bool MoveNext()
+            {
+                while (inner.MoveNext())
+                    if (!inner.Current.IsDestroyed && inner.Current is T t)
+                    {
+                        Current = t;
+                        return true;
+                    }
+                return false;
+            }
+        }
+    }
+
+    public T GetSystem<T>() where T : class, ISceneSystem
+    {
+        foreach (var s in systems)
+            if (s is T t) return t;
+        return null;
+    }
 
     public T GetOrAddSystem<T>(Func<T> create) where T : class, ISceneSystem
     {
@@ -130,33 +167,78 @@ public sealed class Scene
     /// <summary>Rebuilds the whole scene at the end of this frame.</summary>
     public void Reload() => reloadRequested = true;
 
-    /// <summary>Runs one frame; the host has already advanced the clock.</summary>
+    /// <summary>Runs one frame; the host has already advanced the clock. Each phase walks a copy of
+    /// the list it calls into (handlers may add or remove components), kept from frame to frame so a
+    /// steady frame allocates nothing.</summary>
     public void Update()
     {
-        foreach (var s in systems.ToArray()) Guard(() => s.BeforeUpdate(this));
+        CallSystems(before: true);
 
-        var snapshot = components.ToArray();
-        foreach (var c in snapshot)
+        frameComponents.Clear();
+        frameComponents.AddRange(components);
+        foreach (var c in frameComponents)
             if (!c.started && c.IsActiveAndEnabled)
             {
                 c.started = true;
-                Guard(c.CallStart);
+                Call(c, Phase.Start);
             }
-        foreach (var c in snapshot)
-            if (c.started && c.IsActiveAndEnabled) Guard(c.CallUpdate);
+        foreach (var c in frameComponents)
+            if (c.started && c.IsActiveAndEnabled) Call(c, Phase.Update);
 
-        foreach (var r in Routines.ToArray())
-        {
-            if (r.IsRunning) Guard(r.Tick);
-        }
+        frameRoutines.Clear();
+        frameRoutines.AddRange(Routines);
+        foreach (var r in frameRoutines)
+            if (r.IsRunning) Tick(r);
         Routines.RemoveAll(r => !r.IsRunning);
 
-        foreach (var c in components.ToArray())
-            if (c.started && c.IsActiveAndEnabled) Guard(c.CallLateUpdate);
+        frameComponents.Clear();
+        frameComponents.AddRange(components);
+        foreach (var c in frameComponents)
+            if (c.started && c.IsActiveAndEnabled) Call(c, Phase.LateUpdate);
+        frameComponents.Clear();
+        frameRoutines.Clear();
 
-        foreach (var s in systems.ToArray()) Guard(() => s.AfterUpdate(this));
+        CallSystems(before: false);
 
         EndOfFrame();
+    }
+
+    enum Phase { Start, Update, LateUpdate }
+
+    void Call(Component c, Phase phase)
+    {
+        try
+        {
+            switch (phase)
+            {
+                case Phase.Start: c.CallStart(); break;
+                case Phase.Update: c.CallUpdate(); break;
+                default: c.CallLateUpdate(); break;
+            }
+        }
+        catch (Exception e) { Report(e); }
+    }
+
+    void Tick(Routine r)
+    {
+        try { r.Tick(); }
+        catch (Exception e) { Report(e); }
+    }
+
+    void CallSystems(bool before)
+    {
+        frameSystems.Clear();
+        frameSystems.AddRange(systems);
+        foreach (var s in frameSystems)
+        {
+            try
+            {
+                if (before) s.BeforeUpdate(this);
+                else s.AfterUpdate(this);
+            }
+            catch (Exception e) { Report(e); }
+        }
+        frameSystems.Clear();
     }
 
     void EndOfFrame()
@@ -195,12 +277,15 @@ public sealed class Scene
     internal void Guard(Action action)
     {
         try { action(); }
-        catch (Exception e)
-        {
-            var inner = e is System.Reflection.TargetInvocationException { InnerException: { } ie } ? ie : e;
-            Errors.Add(inner);
-            Log.Error(inner.ToString());
-            if (ThrowOnError) throw;
-        }
+        catch (Exception e) { Report(e); }
+    }
+
+    /// <summary>Logs a handler's error and keeps it in <see cref="Errors"/>; rethrows it when tests ask.</summary>
+    void Report(Exception e)
+    {
+        var inner = e is System.Reflection.TargetInvocationException { InnerException: { } ie } ? ie : e;
+        Errors.Add(inner);
+        Log.Error(inner.ToString());
+        if (ThrowOnError) System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(e);
     }
 }

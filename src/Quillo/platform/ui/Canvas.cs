@@ -97,7 +97,7 @@ public sealed partial class Canvas : Component, IPointerHitProvider
     Camera FindUiCamera()
     {
         Camera best = null;
-        foreach (var c in Scene.FindComponents<Camera>())
+        foreach (var c in Scene.Components<Camera>())
             if (c.IsActiveAndEnabled && (c.CullingMask & (1 << GameObject.Layer)) != 0 && (best == null || c.Depth > best.Depth))
                 best = c;
         return best;
@@ -105,10 +105,13 @@ public sealed partial class Canvas : Component, IPointerHitProvider
 
     // ---- pointer hits ------------------------------------------------------------------------
 
+    readonly List<GameObject> hits = new();
+
+    /// <summary>The UI objects under the pixel, front-most first; the list is reused by the next call.</summary>
     public IEnumerable<GameObject> HitTest(Scene scene, Vector2 windowPosition)
     {
         if (!IsActiveAndEnabled || IsNested) return Array.Empty<GameObject>();
-        var hits = new List<GameObject>();
+        hits.Clear();
         var point = ScreenToCanvas(windowPosition);
         var rect = RectTransform.RectOf(GameObject);
         CollectHits(GameObject, RectTransform.LocalMatrixIn(GameObject, default), rect, point, hits);

@@ -25,17 +25,24 @@ public static class UiLayout
                 group.Arrange(axis);
                 break;
             }
-        foreach (var child in obj.Children.ToArray()) Apply(child, axis);
+        // By index: the pass runs every frame and only sizes rectangles, it never adds or removes children.
+        var children = obj.Children;
+        for (int i = 0; i < children.Count; i++) Apply(children[i], axis);
     }
 }
 
 /// <summary>Runs the layout pass of every active canvas after the frame's updates.</summary>
 internal sealed class UiLayoutSystem : ISceneSystem
 {
+    readonly List<Canvas> canvases = new();
+
     public void AfterUpdate(Scene scene)
     {
-        foreach (var canvas in scene.FindComponents<Canvas>().ToArray())
+        canvases.Clear();
+        foreach (var canvas in scene.Components<Canvas>()) canvases.Add(canvas);
+        foreach (var canvas in canvases)
             if (canvas.IsActiveAndEnabled && !canvas.IsNested)
                 UiLayout.Rebuild(canvas.GameObject);
+        canvases.Clear();
     }
 }
