@@ -6,7 +6,8 @@ using Quillo.Platform;
 namespace Quillo.Bench;
 
 /// <summary>The game's full save and its start-up load with every progress list full: the
-/// in-memory groups alone, the full save that reaches the disk, and the load of all keys.</summary>
+/// in-memory groups alone, the full save that reaches the disk, the short save loop's step
+/// (with and without a change to sync), and the load of all keys.</summary>
 public sealed class ProgressBench : IBenchmark
 {
     public string Name => "progress";
@@ -33,6 +34,9 @@ public sealed class ProgressBench : IBenchmark
 
             BenchTimer.Report("short and long groups (memory)", BenchTimer.Measure(rounds, _ => { gm.save10Sec(); gm.save60Sec(); }));
             BenchTimer.Report("saveData (groups and disk)", BenchTimer.Measure(rounds, i => { gm.changeGold(1, false, false); gm.saveData(); }));
+            // The short save loop's step, every 10 s: it reaches the disk only when something changed.
+            BenchTimer.Report("short save step, a change to sync", BenchTimer.Measure(rounds, i => { gm.changeGold(1, false, false); gm.saveShortAndSync(); }));
+            BenchTimer.Report("short save step, nothing changed", BenchTimer.Measure(rounds, _ => gm.saveShortAndSync()));
             BenchTimer.Report("loadSavedData", BenchTimer.Measure(rounds, _ => gm.loadSavedData()));
         }
         finally

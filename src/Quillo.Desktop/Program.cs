@@ -38,7 +38,8 @@ public static class Program
             // QUILLO_OFFLINE=1 (set by the test and tour scripts) leaves the game without network.
             if (Environment.GetEnvironmentVariable(OfflineVariable) != "1") engine.Set<IHttpClient>(new HttpTextClient());
             Action<Scene> build = options.Tour ? scene => { GameScene.Build(scene); Quillo.UI.ShellTour.install(scene); } : GameScene.Build;
-            var runner = new FrameRunner(engine, clock, build);
+            using var signals = new QuitSignals();
+            var runner = new FrameRunner(engine, clock, build) { QuitSignals = signals };
             using var host = new GameHost(runner, options.Width, options.Height);
             if (script != null) host.Script = new ScriptRunner(script, host);
             if (options.StartupReport != null) host.FirstFrameShown += () => WriteStartupReport(options.StartupReport, host);

@@ -11,12 +11,18 @@ namespace Quillo.Tools.SaveCrashProbe;
 /// (sped up, so the five-minute backup comes round in a fraction of a second), saving fully now
 /// and then as the game does when it loses focus. Each step of play raises one generation in
 /// every part of the progress at once, so a save that mixes two steps is easy to spot. Prints
-/// "at N" before step N starts and "synced N" once step N is on disk, until killed or bounded.
-/// Usage: SaveCrashProbe --probe-play DATA_FOLDER [MAX_STEPS]
+/// "at N" before step N starts, "clock MS" with the game time each step runs at, and "synced N"
+/// once step N is on disk, until killed or bounded. SIGTERM, SIGINT and SIGHUP quit as the game
+/// does ("quit N", exit code 0).
+/// Usage: SaveCrashProbe --probe-play DATA_FOLDER [MAX_STEPS] [--loops-only] [--speed S]
+/// With --loops-only only the game's own loops save (no focus-loss saves); --speed sets the game
+/// seconds per real second.
 /// </summary>
 public static class GamePlayProbe
 {
     public const string MODE = "--probe-play";
+    public const string LOOPS_ONLY = "--loops-only";
+    public const string SPEED_OPTION = "--speed";
     public const string PROBE_ING = "probe_ing";
     public const int VISITORS = 1500;
     /// <summary>Game seconds per real second.</summary>
@@ -25,14 +31,26 @@ public static class GamePlayProbe
 
     public static int Run(string[] args)
     {
-        if (args.Length < 1)
+        var options = args.ToList();
+        bool loopsOnly = options.Remove(LOOPS_ONLY);
+        double speed = SPEED;
+        int at = options.IndexOf(SPEED_OPTION);
+        if (at >= 0 && at + 1 < options.Count)
         {
-            Console.Error.WriteLine($"usage: SaveCrashProbe {MODE} DATA_FOLDER [MAX_STEPS]");
+            speed = double.Parse(options[at + 1], System.Globalization.CultureInfo.InvariantCulture);
+            options.RemoveRange(at, 2);
+        }
+        if (options.Count < 1)
+        {
+            Console.Error.WriteLine($"usage: SaveCrashProbe {MODE} DATA_FOLDER [MAX_STEPS] [{LOOPS_ONLY}] [{SPEED_OPTION} S]");
             return 2;
         }
-        int maxSteps = args.Length > 1 ? int.Parse(args[1]) : 1_000_000;
+        int maxSteps = options.Count > 1 ? int.Parse(options[1]) : 1_000_000;
         GameManager gm = null;
-        var host = new HeadlessHost(scene => gm = BuildScene(scene), dataFolder: args[0]);
+        var host = new HeadlessHost(scene => gm = BuildScene(scene), dataFolder: options[0]);
+        host.ListenForQuitSignals();
+        bool quit = false;
+        host.Engine.QuitRequested += () => quit = true;
         host.Step();
         if (gm.startupFailure != null)
         {
@@ -41,7 +59,10 @@ public static class GamePlayProbe
         }
         long generation = GenerationOf(gm);
         report("loaded", generation);
-        gm.loopStepped += loop => { if (loop == "backup") report("synced", GenerationOf(gm)); };
+        gm.loopStepped += loop =>
+        {
+            if (loop == "backup" || (loop == "save_short" && !gm.saveFile.HasUnsyncedChanges)) report("synced", GenerationOf(gm));
+        };
         gm.startGame();
 
         var clock = Stopwatch.StartNew();
@@ -51,10 +72,16 @@ public static class GamePlayProbe
             report("at", generation + 1);
             Play(gm, ++generation);
             double now = clock.Elapsed.TotalSeconds;
-            host.FrameTime = (float)Math.Max((now - last) * SPEED, 1e-3);
+            host.FrameTime = (float)Math.Max((now - last) * speed, 1e-3);
             last = now;
+            report("clock", (long)((host.Clock.Time + host.FrameTime) * 1000));
             host.Step();
-            if (i % STEPS_PER_FULL_SAVE == 0)
+            if (quit)
+            {
+                report("quit", generation);
+                return 0;
+            }
+            if (!loopsOnly && i % STEPS_PER_FULL_SAVE == 0)
             {
                 gm.saveData();
                 report("synced", generation);

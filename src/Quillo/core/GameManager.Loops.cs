@@ -38,7 +38,7 @@ public sealed partial class GameManager
         startLoop("garden_results", everySecond("garden_results", skipWhilePaused: true, gardenResultStep, skipOnSpecialDays: true));
         startServerTimeLoop();
         startLoop("attendance", checkAttendance());
-        startLoop("save_short", periodic("save_short", 1, 10, save10Sec));
+        startLoop("save_short", periodic("save_short", 1, 10, saveShortAndSync));
         startLoop("save_long", periodic("save_long", 60, 60, save60Sec));
         startLoop("backup", periodic("backup", 300, 300, backupSaveData));
         startLoop("pause_check", periodic("pause_check", 0.5, 0.5, pauseCheck));

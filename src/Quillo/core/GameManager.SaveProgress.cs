@@ -27,6 +27,18 @@ public sealed partial class GameManager
         makeSaveBackup();
     }
 
+    /// <summary>The short save loop's step: the short group, then the disk when anything in the
+    /// file changed since it was last written, so a crash or a killed process loses at most the
+    /// ten seconds since. The long group is brought up to date first, so the disk never holds
+    /// some values of now beside others of a minute ago. An idle game writes nothing.</summary>
+    public void saveShortAndSync()
+    {
+        if (!canSave) return;
+        save10Sec();
+        save60Sec();
+        if (saveFile.HasUnsyncedChanges) syncSaveFile();
+    }
+
     /// <summary>The short group, into memory: quests, garden pots, timed boosts.</summary>
     public void save10Sec()
     {

@@ -9,7 +9,7 @@ namespace Quillo.Tests.Rendering;
 [Collection("GL")]
 public class DesktopProgramTests
 {
-    static string ProgramPath()
+    internal static string ProgramPath()
     {
         var dir = new DirectoryInfo(AppContext.BaseDirectory);
         while (dir != null && !File.Exists(Path.Combine(dir.FullName, "Quillo.sln"))) dir = dir.Parent;

@@ -19,8 +19,16 @@ public sealed class FrameRunner
     /// <summary>Where the host feeds pointer and key events; dispatched as each frame starts.</summary>
     public InputSystem Input { get; }
 
+    /// <summary>Quit signals to answer on this loop, when the host listens for them.</summary>
+    public QuitSignals QuitSignals { get; set; }
+
     public void Frame(float seconds)
     {
+        if (QuitSignals?.TakePending() is { } signal)
+        {
+            Log.Info($"{signal} received: saving and quitting");
+            Engine.RequestQuit();
+        }
         Clock.Advance(seconds);
         Engine.StartFrame();
         Scene.Update();

@@ -31,6 +31,10 @@ public sealed class HeadlessHost
     public Scene Scene => runner.Scene;
     public float FrameTime { get; set; }
 
+    /// <summary>Answers SIGTERM, SIGINT and SIGHUP as the desktop program does: the engine's quit
+    /// event on the next frame.</summary>
+    public void ListenForQuitSignals() => runner.QuitSignals ??= new QuitSignals();
+
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++) runner.Frame(FrameTime);

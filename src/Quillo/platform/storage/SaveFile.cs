@@ -31,6 +31,9 @@ public sealed class SaveFile
     public string BackupPath => FilePath + BackupSuffix;
     public bool HasBackup => File.Exists(BackupPath);
     public int Count => values.Count;
+
+    /// <summary>True when the in-memory store holds changes the file on disk does not have yet.</summary>
+    public bool HasUnsyncedChanges { get; private set; }
     public IEnumerable<string> Keys => values.Keys;
 
     /// <summary>Loads <paramref name="path"/> into memory; a missing file is an empty store.
@@ -105,11 +108,20 @@ public sealed class SaveFile
     }
 
     /// <summary>Removes <paramref name="key"/>; false when it was not there.</summary>
-    public bool DeleteKey(string key) => values.Remove(key);
+    public bool DeleteKey(string key)
+    {
+        if (!values.Remove(key)) return false;
+        HasUnsyncedChanges = true;
+        return true;
+    }
 
     /// <summary>Writes the whole in-memory store to disk; a crash during the write leaves the
     /// previous file whole. Throws <see cref="SaveFileException"/> when the disk refuses.</summary>
-    public void Sync() => WriteTo(FilePath);
+    public void Sync()
+    {
+        WriteTo(FilePath);
+        HasUnsyncedChanges = false;
+    }
 
     /// <summary>Writes the in-memory store as the backup copy beside the save file.</summary>
     public void MakeBackup() => WriteTo(BackupPath);
@@ -125,6 +137,7 @@ public sealed class SaveFile
         Guard(FilePath, () => AtomicFile.WriteAllBytes(FilePath, bytes));
         values = loaded;
         key = backupKey;
+        HasUnsyncedChanges = false;
         return true;
     }
 
@@ -134,6 +147,7 @@ public sealed class SaveFile
         Guard(FilePath, () => File.Delete(FilePath));
         values = new(StringComparer.Ordinal);
         key = null;
+        HasUnsyncedChanges = false;
     }
 
     /// <summary>The whole store as the plain JSON text kept inside the encrypted file.</summary>
@@ -148,6 +162,7 @@ public sealed class SaveFile
         try
         {
             values = SaveFileContent.Read(Encoding.UTF8.GetBytes(text));
+            HasUnsyncedChanges = true;
         }
         catch (FormatException e)
         {
@@ -158,7 +173,9 @@ public sealed class SaveFile
     private void Set(string key, SaveValue value)
     {
         ArgumentNullException.ThrowIfNull(key);
+        if (values.TryGetValue(key, out var old) && old == value) return;
         values[key] = value;
+        HasUnsyncedChanges = true;
     }
 
     private bool TryGetNumber(string key, out long number)
