@@ -91,23 +91,26 @@ public class ProgressStoreTests : IDisposable
     }
 
     [Fact]
-    public void Changes_reach_the_disk_only_with_a_full_save()
+    public void A_change_reaches_the_disk_with_the_next_short_save_and_an_idle_game_writes_nothing()
     {
         var (host, gm) = start();
         gm.saveData();
         gm.startGame();
         gm.changeGold(25, writeLog: false, isMsg: false);
         gm.questList.Add(new Quest { mat_name = "bug_box" });
-        host.RunSeconds(61);
-
-        Assert.Equal(75, gm.enLoadInt(SaveKeys.GOLD));
-        Assert.Contains("bug_box", gm.enLoadString(SaveKeys.QUEST_LIST));
         Assert.Equal(50, folder.read().GetInt(SaveKeys.GOLD));
 
-        host.RunSeconds(240);
+        host.RunSeconds(1.1);
         var disk = folder.read();
         Assert.Equal(75, disk.GetInt(SaveKeys.GOLD));
         Assert.Contains("bug_box", disk.GetString(SaveKeys.QUEST_LIST));
+
+        // Every write is freshly encrypted, so unchanged bytes mean nothing was written.
+        byte[] written = File.ReadAllBytes(folder.savePath);
+        host.RunSeconds(120);
+        Assert.Equal(written, File.ReadAllBytes(folder.savePath));
+
+        host.RunSeconds(180);
         Assert.True(File.Exists(folder.backupPath));
     }
 
