@@ -1,4 +1,3 @@
-using Microsoft.Xna.Framework.Input;
 using Quillo.Core;
 using Quillo.Core.Progress;
 using Quillo.Kitchen.Evaluation;
@@ -29,10 +28,10 @@ public sealed class ShellTour : Component
         if (input != null) input.KeyPressed -= onKey;
     }
 
-    void onKey(Keys key) => show(key);
+    void onKey(KeyboardKey key) => show(key);
 
     /// <summary>Opens what the key stands for, with its sample content.</summary>
-    public void show(Keys key)
+    public void show(KeyboardKey key)
     {
         var um = UIManager.self;
         var gm = GameManager.self;
@@ -42,45 +41,45 @@ public sealed class ShellTour : Component
         var customer = gm.customerList.Values.FirstOrDefault(c => !c.is_celebrity);
         switch (key)
         {
-            case Keys.F1:
+            case KeyboardKey.F1:
                 um.toggleInfo(true, loc.Translate(gm.dds.dummyHelpFameTitle), loc.Translate(gm.dds.dummyHelpFameDesc));
                 break;
-            case Keys.F2 when customer != null:
+            case KeyboardKey.F2 when customer != null:
                 if (!gm.visitCustomerList.ContainsKey(customer.name))
                     gm.visitCustomerList[customer.name] = new VisitCustomerInfo { name = customer.name, favor_point = gm.defaultCustomerFavorPoint };
                 um.toggleCustomerInfo(true, customer);
                 break;
-            case Keys.F3 when recipe != null:
+            case KeyboardKey.F3 when recipe != null:
                 um.setOrderDetailText(loc.Format("customer/od_3", loc.Translate("names/r_" + recipe.name)));
                 um.setOrderDetailImg(gm.resourceSpriteLoad("Img/Recipe/" + recipe.name));
                 um.setOrderRecipeTxt(gm.dds.getRecipe(recipe.name));
                 um.toggleOrderDetailBtn(true);
                 um.toggleOrderDetail(true);
                 break;
-            case Keys.F4:
+            case KeyboardKey.F4:
                 um.setRecipeResult(new RecipeResult
                 {
                     rank = "A", rank_exp = 12, rank_price = recipe?.price ?? 40, extra_deco_tip = 6, extra_plate_tip = 4,
                     extra_interior_tip = 3, extra_beer_tip = 5, is_beer = true,
                 }, gm.defaultCustomerFavorPoint + 15);
                 break;
-            case Keys.F5:
+            case KeyboardKey.F5:
                 um.setDailyCalculation(loc.Format("ui/stat_today", 7, "A", 320, 45), loc.Format("ui/stat_today", 5, "B", 210, 20));
                 um.toggleDailyCalculation(true);
                 break;
-            case Keys.F6:
+            case KeyboardKey.F6:
                 um.getGold(120);
                 break;
-            case Keys.F7:
+            case KeyboardKey.F7:
                 um.showTopStarEffect();
                 break;
-            case Keys.F8 when recipe != null:
+            case KeyboardKey.F8 when recipe != null:
                 um.toggleFoodDistUI(!(um.foodDistUIObj?.ActiveSelf ?? true), loc.Translate("names/r_" + recipe.name));
                 break;
-            case Keys.F9:
+            case KeyboardKey.F9:
                 showSampleTrophies(gm, um);
                 break;
-            case Keys.F10 when recipe != null:
+            case KeyboardKey.F10 when recipe != null:
                 um.showRecipeDetail(recipe.name);
                 break;
         }

@@ -37,12 +37,12 @@ public class DesktopInputFeedTests
         Frame(Mouse(52, 50), none);
         Frame(Mouse(52, 50, wheel: 240), none);
         Frame(Mouse(52, 50, wheel: 240), new KeyboardState(Keys.LeftControl, Keys.V));
-        Assert.True(input.IsDown(Keys.V));
+        Assert.True(input.IsDown(KeyboardKey.V));
         Frame(Mouse(2000, 50, wheel: 240), new KeyboardState(Keys.LeftControl));
         Frame(Mouse(2000, 50, wheel: 240), new KeyboardState(Keys.LeftControl), focused: false);
 
         Assert.Equal(new[] { "button:enter", "button:down", "button:up", "button:click", "button:scroll 2", "button:exit" }, log);
         Assert.Equal(new[] { "pasted" }, typed);
-        Assert.False(input.IsDown(Keys.LeftControl));
+        Assert.False(input.IsDown(KeyboardKey.LeftControl));
     }
 }

@@ -1,5 +1,4 @@
 using Microsoft.Xna.Framework;
-using Microsoft.Xna.Framework.Input;
 using Quillo.Platform;
 
 namespace Quillo.Tests.Platform;
@@ -183,12 +182,12 @@ public class InputSystemTests
         Provider(0).Add(piece, new Rectangle(0, 0, 400, 400));
         Input.DragThresholdPixels = 5;
         host.Pointer().Down(new Vector2(50, 50)).MoveTo(new Vector2(80, 50));
-        host.Keyboard().Hold(Keys.LeftShift);
+        host.Keyboard().Hold(KeyboardKey.LeftShift);
         Input.FocusLost();
         host.Step();
         Assert.Equal(new[] { "piece:up", "piece:end" }, log.TakeLast(2));
         Assert.False(Input.IsPointerDown);
-        Assert.False(Input.IsDown(Keys.LeftShift));
+        Assert.False(Input.IsDown(KeyboardKey.LeftShift));
         host.Pointer().Up();
         Assert.Empty(Heard("click"));
     }
@@ -201,20 +200,20 @@ public class InputSystemTests
         Input.BackPressed += () => backs++;
         var probe = host.Scene.CreateObject("probe").AddComponent(new KeyProbe { seen = seenInFrame });
 
-        host.Keyboard().Hold(Keys.Escape);
+        host.Keyboard().Hold(KeyboardKey.Escape);
         host.Step(2);
-        Assert.True(Input.IsDown(Keys.Escape));
-        Assert.False(Input.WasPressed(Keys.Escape));
-        host.Keyboard().Release(Keys.Escape).Press(Keys.Escape);
+        Assert.True(Input.IsDown(KeyboardKey.Escape));
+        Assert.False(Input.WasPressed(KeyboardKey.Escape));
+        host.Keyboard().Release(KeyboardKey.Escape).Press(KeyboardKey.Escape);
         Assert.Equal(2, backs);
         Assert.Equal(2, seenInFrame.Count(s => s));
-        Assert.False(Input.IsDown(Keys.Escape));
+        Assert.False(Input.IsDown(KeyboardKey.Escape));
     }
 
     sealed class KeyProbe : Component
     {
         public List<bool> seen;
-        protected override void Update() => seen.Add(Engine.Get<InputSystem>().WasPressed(Keys.Escape));
+        protected override void Update() => seen.Add(Engine.Get<InputSystem>().WasPressed(KeyboardKey.Escape));
     }
 
     [Theory]

@@ -1,5 +1,4 @@
 using Microsoft.Xna.Framework;
-using Microsoft.Xna.Framework.Input;
 using Quillo.Platform;
 
 namespace Quillo.Tests.Platform;
@@ -26,7 +25,7 @@ public class ScriptTests
             script.Commands.Select(c => c.Verb));
         Assert.Equal(1.5, script.Commands[0].Seconds);
         Assert.Equal(new Vector2(150.5f, 200), script.Commands[2].Point);
-        Assert.Equal(Keys.Escape, script.Commands[5].Key);
+        Assert.Equal(KeyboardKey.Escape, script.Commands[5].Key);
         Assert.Equal(("out/first.png", 2f), (script.Commands[6].Path, script.Commands[6].Scale));
         Assert.Equal(new[] { 2, 3, 4, 5, 7, 8, 9, 10 }, script.Commands.Select(c => c.Line));
     }
@@ -56,7 +55,7 @@ public class ScriptTests
         public readonly List<string> log = new();
         public Engine Engine => headless.Engine;
         public Point WindowSize => size;
-        public bool HandleHostKey(Keys key) { if (key != Keys.F11) return false; log.Add("host:fullscreen"); return true; }
+        public bool HandleHostKey(KeyboardKey key) { if (key != KeyboardKey.F11) return false; log.Add("host:fullscreen"); return true; }
         public void SaveScreenshot(string path, float scale)
         {
             if (path.StartsWith("/proc/")) throw new IOException("read-only");

@@ -1,4 +1,3 @@
-using Microsoft.Xna.Framework.Input;
 using Quillo.Core;
 using Quillo.Kitchen;
 using Quillo.Platform;
@@ -42,7 +41,7 @@ public abstract class GameTestScene
     /// <summary>Clicks a canvas object where it is drawn, as the player would.</summary>
     protected void ClickObject(GameObject obj) => Host.Pointer().Click(obj.GetComponent<RectTransform>().ScreenCenter());
 
-    public void PressEscape() => Host.Keyboard().Press(Keys.Escape);
+    public void PressEscape() => Host.Keyboard().Press(KeyboardKey.Escape);
 
     /// <summary>Leaves the lobby as the player does, with a click on it; the day and the loops start.</summary>
     public void Play()

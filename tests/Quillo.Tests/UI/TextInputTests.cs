@@ -31,9 +31,9 @@ public class TextInputTests
         Assert.Equal("안녕하세요", field.TextComponent.Value);
         Assert.False(field.Placeholder.Enabled);
 
-        for (int i = 0; i < 3; i++) Keyboard.Press(Keys.Back);
+        for (int i = 0; i < 3; i++) Keyboard.Press(KeyboardKey.Back);
         Assert.Equal("안녕", field.Value);
-        for (int i = 0; i < 5; i++) Keyboard.Press(Keys.Back);
+        for (int i = 0; i < 5; i++) Keyboard.Press(KeyboardKey.Back);
         Assert.Equal("", field.Value);
         Assert.Equal(0, field.CaretPosition);
         Assert.True(field.Placeholder.Enabled);
@@ -54,7 +54,7 @@ public class TextInputTests
 
         Keyboard.Type("more");
         Assert.Equal("abc def ", field.Value);
-        Keyboard.Press(Keys.Back).Type("가나");
+        Keyboard.Press(KeyboardKey.Back).Type("가나");
         Assert.Equal("abc def가", field.Value);
     }
 
@@ -64,13 +64,13 @@ public class TextInputTests
         var field = Field();
         ui.Click(field);
         Keyboard.Type("a👍🏽b");
-        Keyboard.Press(Keys.Left).Press(Keys.Left);
+        Keyboard.Press(KeyboardKey.Left).Press(KeyboardKey.Left);
         Assert.Equal(1, field.CaretPosition);
         Keyboard.Type("김");
         Assert.Equal("a김👍🏽b", field.Value);
-        Keyboard.Press(Keys.Delete);
+        Keyboard.Press(KeyboardKey.Delete);
         Assert.Equal("a김b", field.Value);
-        Keyboard.Press(Keys.Home).Type("[").Press(Keys.End).Type("]");
+        Keyboard.Press(KeyboardKey.Home).Type("[").Press(KeyboardKey.End).Type("]");
         Assert.Equal("[a김b]", field.Value);
     }
 
@@ -84,7 +84,7 @@ public class TextInputTests
         code.OnEndEdit.AddListener(v => events.Add("end " + v));
 
         ui.Click(code);
-        Keyboard.Type("GOLD").Press(Keys.Enter).Type("x");
+        Keyboard.Type("GOLD").Press(KeyboardKey.Enter).Type("x");
         Assert.Equal(new[] { "submit GOLD", "end GOLD" }, events);
         Assert.Equal("GOLD", code.Value);
         Assert.False(code.IsFocused);
@@ -112,11 +112,11 @@ public class TextInputTests
         var field = Field();
         ui.Click(field);
         Keyboard.Type(new string('x', 30));
-        Keyboard.Hold(Keys.Back);
+        Keyboard.Hold(KeyboardKey.Back);
         ui.Host.RunSeconds(0.4);
         Assert.Equal(29, field.Value.Length);
         ui.Host.RunSeconds(0.6);
-        Keyboard.Release(Keys.Back);
+        Keyboard.Release(KeyboardKey.Back);
         int left = field.Value.Length;
         Assert.InRange(left, 16, 20);
         ui.Host.RunSeconds(1);
@@ -135,7 +135,7 @@ public class TextInputTests
         Assert.True(field.CaretOffset() > area, "the text is wider than the field");
         Assert.InRange(shown, 0, area);
 
-        Keyboard.Press(Keys.Home);
+        Keyboard.Press(KeyboardKey.Home);
         ui.Settle();
         Assert.Equal(0, field.TextComponent.RectTransform.AnchoredPosition.X);
     }

@@ -118,9 +118,9 @@ public sealed class GameHost : Game, IScriptHost, IScreenCapture
         FrameCapture.SavePng(renderer, Scene, Math.Max(1, (int)MathF.Round(size.X * scale)), Math.Max(1, (int)MathF.Round(size.Y * scale)), path);
     }
 
-    public bool HandleHostKey(Keys key)
+    public bool HandleHostKey(KeyboardKey key)
     {
-        if (key != Keys.F11) return false;
+        if (key != KeyboardKey.F11) return false;
         Engine.Screen.FullScreen = !Engine.Screen.FullScreen;
         return true;
     }
@@ -156,7 +156,7 @@ public sealed class GameHost : Game, IScriptHost, IScreenCapture
         var keys = Keyboard.GetState();
         bool Pressed(Keys k) => keys.IsKeyDown(k) && !lastKeys.IsKeyDown(k);
         bool alt = keys.IsKeyDown(Keys.LeftAlt) || keys.IsKeyDown(Keys.RightAlt);
-        if (Pressed(Keys.F11) || (alt && Pressed(Keys.Enter))) HandleHostKey(Keys.F11);
+        if (Pressed(Keys.F11) || (alt && Pressed(Keys.Enter))) HandleHostKey(KeyboardKey.F11);
         lastKeys = keys;
     }
 

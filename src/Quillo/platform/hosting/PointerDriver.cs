@@ -1,5 +1,4 @@
 using Microsoft.Xna.Framework;
-using Microsoft.Xna.Framework.Input;
 
 namespace Quillo.Platform;
 
@@ -92,21 +91,21 @@ public sealed class KeyboardDriver
 
     InputSystem Input => host.Engine.Get<InputSystem>();
 
-    public KeyboardDriver Hold(Keys key)
+    public KeyboardDriver Hold(KeyboardKey key)
     {
         Input.KeyDown(key);
         host.Step();
         return this;
     }
 
-    public KeyboardDriver Release(Keys key)
+    public KeyboardDriver Release(KeyboardKey key)
     {
         Input.KeyUp(key);
         host.Step();
         return this;
     }
 
-    public KeyboardDriver Press(Keys key) => Hold(key).Release(key);
+    public KeyboardDriver Press(KeyboardKey key) => Hold(key).Release(key);
 
     public KeyboardDriver Type(string text)
     {

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Microsoft.Xna.Framework;
-using Microsoft.Xna.Framework.Input;
 
 namespace Quillo.Platform;
 
@@ -8,7 +7,7 @@ public enum ScriptVerb { Wait, Down, Move, Up, Click, Key, Screenshot, Quit }
 
 /// <summary>One line of a script. Point is in pixels of the 1280x720 picture.</summary>
 public sealed record ScriptCommand(int Line, ScriptVerb Verb, double Seconds = 0, Vector2 Point = default,
-    Keys Key = Keys.None, string Path = null, float Scale = 1f);
+    KeyboardKey Key = KeyboardKey.None, string Path = null, float Scale = 1f);
 
 public sealed class ScriptException(int line, string message) : Exception($"script line {line}: {message}")
 {
@@ -69,7 +68,7 @@ public sealed class Script
                 return new ScriptCommand(line, v, Point: point);
             case "key":
                 Arguments(line, w, 1);
-                if (!Enum.TryParse<Keys>(w[1], ignoreCase: true, out var key) || int.TryParse(w[1], out _) || key == Keys.None)
+                if (!Enum.TryParse<KeyboardKey>(w[1], ignoreCase: true, out var key) || int.TryParse(w[1], out _) || key == KeyboardKey.None)
                     throw new ScriptException(line, $"unknown key '{w[1]}'");
                 return new ScriptCommand(line, ScriptVerb.Key, Key: key);
             case "screenshot":

@@ -1,5 +1,4 @@
 using Microsoft.Xna.Framework;
-using Microsoft.Xna.Framework.Input;
 
 namespace Quillo.Platform;
 
@@ -12,7 +11,7 @@ public interface IScriptHost
     Point WindowSize { get; }
 
     /// <summary>Keys the window itself answers (full screen); true when it took the key.</summary>
-    bool HandleHostKey(Keys key);
+    bool HandleHostKey(KeyboardKey key);
 
     void SaveScreenshot(string path, float scale);
 

@@ -72,12 +72,12 @@ public sealed class DesktopInputFeed
         foreach (var k in now)
             if (Array.IndexOf(lastKeys, k) < 0)
             {
-                input.KeyDown(k);
+                input.KeyDown((KeyboardKey)k);
                 if (k == Keys.V && (keyboard.IsKeyDown(Keys.LeftControl) || keyboard.IsKeyDown(Keys.RightControl)))
                     input.TypeText(readClipboard());
             }
         foreach (var k in lastKeys)
-            if (Array.IndexOf(now, k) < 0) input.KeyUp(k);
+            if (Array.IndexOf(now, k) < 0) input.KeyUp((KeyboardKey)k);
         lastKeys = now;
     }
 

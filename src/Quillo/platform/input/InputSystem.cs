@@ -1,5 +1,4 @@
 using Microsoft.Xna.Framework;
-using Microsoft.Xna.Framework.Input;
 
 namespace Quillo.Platform;
 
@@ -17,9 +16,9 @@ public sealed class InputSystem
     readonly Scene scene;
     readonly PointerRouter pointer;
     readonly List<InputEvent> queue = new();
-    readonly HashSet<Keys> down = new();
-    readonly HashSet<Keys> pressed = new();
-    readonly HashSet<Keys> released = new();
+    readonly HashSet<KeyboardKey> down = new();
+    readonly HashSet<KeyboardKey> pressed = new();
+    readonly HashSet<KeyboardKey> released = new();
     readonly List<(IPointerHitProvider Provider, int Generation, long Sequence)> providers = new();
     readonly List<IPointerHitProvider> ordered = new();
     readonly List<int> orderedOrders = new();
@@ -51,8 +50,8 @@ public sealed class InputSystem
     /// <summary>Wheel movement in notches; positive turns away from the user.</summary>
     public void Wheel(float notches) => Enqueue(new(InputKind.Wheel) { Amount = notches });
 
-    public void KeyDown(Keys key) => Enqueue(new(InputKind.KeyDown) { Key = key });
-    public void KeyUp(Keys key) => Enqueue(new(InputKind.KeyUp) { Key = key });
+    public void KeyDown(KeyboardKey key) => Enqueue(new(InputKind.KeyDown) { Key = key });
+    public void KeyUp(KeyboardKey key) => Enqueue(new(InputKind.KeyUp) { Key = key });
 
     /// <summary>Typed characters or pasted text. Control characters are dropped; line breaks and tabs become spaces.</summary>
     public void TypeText(string text)
@@ -145,18 +144,18 @@ public sealed class InputSystem
 
     // ---- keys and text ------------------------------------------------------------------------
 
-    public bool IsDown(Keys key) => down.Contains(key);
+    public bool IsDown(KeyboardKey key) => down.Contains(key);
 
     /// <summary>True during the frame in which the key went down.</summary>
-    public bool WasPressed(Keys key) => pressed.Contains(key);
+    public bool WasPressed(KeyboardKey key) => pressed.Contains(key);
 
-    public bool WasReleased(Keys key) => released.Contains(key);
+    public bool WasReleased(KeyboardKey key) => released.Contains(key);
 
     /// <summary>Text typed or pasted this frame.</summary>
     public string TypedText { get; private set; } = "";
 
     /// <summary>Raised inside the frame for each key that went down.</summary>
-    public event Action<Keys> KeyPressed;
+    public event Action<KeyboardKey> KeyPressed;
 
     /// <summary>Escape, the back key: raised inside the frame in which it was pressed.</summary>
     public event Action BackPressed;
@@ -209,7 +208,7 @@ public sealed class InputSystem
                     if (!down.Add(e.Key)) break;
                     pressed.Add(e.Key);
                     Raise(KeyPressed, e.Key);
-                    if (e.Key == Keys.Escape) Raise(BackPressed);
+                    if (e.Key == KeyboardKey.Escape) Raise(BackPressed);
                     break;
                 case InputKind.KeyUp:
                     if (down.Remove(e.Key)) released.Add(e.Key);
@@ -261,7 +260,7 @@ public sealed class InputSystem
     readonly record struct InputEvent(InputKind Kind, Vector2 Position = default)
     {
         public float Amount { get; init; }
-        public Keys Key { get; init; }
+        public KeyboardKey Key { get; init; }
         public string Text { get; init; }
     }
 }

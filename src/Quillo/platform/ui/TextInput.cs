@@ -1,4 +1,3 @@
-using Microsoft.Xna.Framework.Input;
 
 namespace Quillo.Platform;
 
@@ -17,7 +16,7 @@ public sealed class TextInput : Selectable
     string value = "";
     int caret;
     bool focused;
-    Keys? held;
+    KeyboardKey? held;
     double nextRepeat;
     float scroll;
     InputSystem input;
@@ -173,19 +172,19 @@ public sealed class TextInput : Selectable
         Change(text);
     }
 
-    void OnKey(Keys key)
+    void OnKey(KeyboardKey key)
     {
         if (!focused) return;
         switch (key)
         {
-            case Keys.Enter:
+            case KeyboardKey.Enter:
                 OnSubmit.Invoke(value, Scene);
                 Unfocus();
                 return;
-            case Keys.Escape:
+            case KeyboardKey.Escape:
                 Unfocus();
                 return;
-            case Keys.Back or Keys.Delete or Keys.Left or Keys.Right:
+            case KeyboardKey.Back or KeyboardKey.Delete or KeyboardKey.Left or KeyboardKey.Right:
                 held = key;
                 nextRepeat = Clock.Time + RepeatDelay;
                 break;
@@ -193,28 +192,28 @@ public sealed class TextInput : Selectable
         Edit(key);
     }
 
-    void Edit(Keys key)
+    void Edit(KeyboardKey key)
     {
         switch (key)
         {
-            case Keys.Back:
+            case KeyboardKey.Back:
             {
                 var (text, at) = TextEditing.Backspace(value, caret);
                 caret = at;
                 Change(text);
                 break;
             }
-            case Keys.Delete:
+            case KeyboardKey.Delete:
             {
                 var (text, at) = TextEditing.Delete(value, caret);
                 caret = at;
                 Change(text);
                 break;
             }
-            case Keys.Left: caret = TextEditing.Previous(value, caret); CaretMoved(); break;
-            case Keys.Right: caret = TextEditing.Next(value, caret); CaretMoved(); break;
-            case Keys.Home: caret = 0; CaretMoved(); break;
-            case Keys.End: caret = value.Length; CaretMoved(); break;
+            case KeyboardKey.Left: caret = TextEditing.Previous(value, caret); CaretMoved(); break;
+            case KeyboardKey.Right: caret = TextEditing.Next(value, caret); CaretMoved(); break;
+            case KeyboardKey.Home: caret = 0; CaretMoved(); break;
+            case KeyboardKey.End: caret = value.Length; CaretMoved(); break;
         }
     }
 

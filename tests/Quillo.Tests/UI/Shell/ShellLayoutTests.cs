@@ -1,4 +1,3 @@
-using Microsoft.Xna.Framework.Input;
 using Quillo.Platform;
 using Quillo.UI;
 
@@ -121,7 +120,7 @@ public class ShellLayoutTests
         game.Host.Step(2);
         game.GM.startGame();
         var tour = game.Host.Scene.CreateObject("tour").AddComponent<ShellTour>();
-        foreach (var key in new[] { Keys.F1, Keys.F2, Keys.F3, Keys.F4, Keys.F5, Keys.F6, Keys.F8, Keys.F9, Keys.F10 }) tour.show(key);
+        foreach (var key in new[] { KeyboardKey.F1, KeyboardKey.F2, KeyboardKey.F3, KeyboardKey.F4, KeyboardKey.F5, KeyboardKey.F6, KeyboardKey.F8, KeyboardKey.F9, KeyboardKey.F10 }) tour.show(key);
         game.UM.showQuitConfirm();
         foreach (var panel in new[] { "GameUI/config", "GameUI/code", "GameUI/debug", "Book", "Garden", "QuestBoard", "CelebBook",
             "DailyQuest", "AdsList", "Attendance", "PlantPotInfo", "QuestAdd", "QuestResult", "MainMaterial", "SubMaterial" })

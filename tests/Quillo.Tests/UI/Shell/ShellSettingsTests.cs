@@ -109,7 +109,7 @@ public class ShellSettingsTests
         var keyboard = game.Host.Keyboard();
         foreach (var text in new[] { "gold", "한국어 코드", "e\u0301", "👩‍🍳🍳", "\u202Eabc", "\0\u0007\n\t", "\uD800", new string('x', 500) })
             keyboard.Type(text);
-        keyboard.Press(Microsoft.Xna.Framework.Input.Keys.Back).Press(Microsoft.Xna.Framework.Input.Keys.Left);
+        keyboard.Press(KeyboardKey.Back).Press(KeyboardKey.Left);
         Assert.StartsWith("gold한국어 코드", field.Value);
         Assert.True(TextEditing.Length(field.Value) <= field.CharacterLimit);
 
@@ -127,7 +127,7 @@ public class ShellSettingsTests
         game.UM.toggleCode(true);
         game.Settle();
         game.Click("GameUI/code/content/panel/input");
-        game.Host.Keyboard().Type("gold").Press(Microsoft.Xna.Framework.Input.Keys.Enter);
+        game.Host.Keyboard().Type("gold").Press(KeyboardKey.Enter);
         game.Settle();
         Assert.False(game.IsOpen("GameUI/code"));
     }
