@@ -20,7 +20,7 @@ public class ArchitectureTests
     {
         ["time"] = 0, ["routines"] = 0, ["scene"] = 0, ["storage"] = 0,
         ["resources"] = 1, ["text"] = 1, ["audio"] = 1, ["input"] = 1, ["physics"] = 1, ["animation"] = 1,
-        ["rendering"] = 1, ["fracture"] = 1,
+        ["rendering"] = 1, ["fracture"] = 1, ["net"] = 1, ["analytics"] = 1,
         ["ui"] = 2,
         ["hosting"] = 3,
     };
