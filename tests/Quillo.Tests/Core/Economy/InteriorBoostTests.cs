@@ -27,6 +27,39 @@ public class InteriorBoostTests
         Assert.False(host.Scene.Find("Interior/int_vase").ActiveSelf);
     }
 
+    /// <summary>Every order of three interiors (int_cat, the delivery one, among them) and one owned
+    /// entry that does not count (int_vase stands in the scene but is not in the catalogue).</summary>
+    public static TheoryData<string> ownedOrders()
+    {
+        var data = new TheoryData<string>();
+        foreach (var order in permutations(["int_lamp", "int_cat", "int_rug", "int_vase"])) data.Add(string.Join(",", order));
+        return data;
+    }
+
+    static IEnumerable<List<string>> permutations(List<string> items) => items.Count <= 1 ? [items]
+        : items.SelectMany(first => permutations(items.Where(i => i != first).ToList()).Select(rest => rest.Prepend(first).ToList()));
+
+    [Theory]
+    [MemberData(nameof(ownedOrders))]
+    public void The_standing_boosts_do_not_depend_on_the_order_of_the_owned_list(string order)
+    {
+        var (host, gm) = TestScenes.StartGame(interiors: ["int_lamp", "int_cat", "int_rug", "int_vase"]);
+        gm.decoUpgradeList.Clear();
+        foreach (var name in order.Split(',')) gm.decoUpgradeList[name] = new DecoUpgradeInfo { name = name, type = "interior" };
+
+        gm.refreshInteriorBoost();
+
+        var expected = new Dictionary<string, float>
+        {
+            ["wait_time"] = 2.5f, ["daily_time"] = 0, ["celeb_prob"] = 0, ["extra_tip"] = 1,
+            ["multi_gold"] = 15, ["multi_exp"] = 7, ["multi_favor"] = 0, ["multi_ing_time"] = 0,
+        };
+        Assert.Equal(expected.OrderBy(b => b.Key), gm.boostEffectData.OrderBy(b => b.Key));
+        Assert.True(gm.isSetDelivery);
+        Assert.Equal(new[] { true, true, true, false },
+            new[] { "int_lamp", "int_cat", "int_rug", "int_vase" }.Select(n => host.Scene.Find("Interior/" + n).ActiveSelf));
+    }
+
     [Fact]
     public void Only_entries_of_the_interior_type_count()
     {
