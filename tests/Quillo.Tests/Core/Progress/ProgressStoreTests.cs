@@ -1,3 +1,4 @@
+using Quillo.Core.Cipher;
 using Quillo.Core;
 using Quillo.Core.Progress;
 using Quillo.Platform;
@@ -112,6 +113,31 @@ public class ProgressStoreTests : IDisposable
 
         host.RunSeconds(180);
         Assert.True(File.Exists(folder.backupPath));
+    }
+
+    [Fact]
+    public void Every_five_minutes_of_play_the_save_is_written_whole_and_becomes_the_backup()
+    {
+        var (host, gm) = start();
+        host.FrameTime = 0.05f;
+        gm.startGame();
+        double started = host.Clock.Time;
+        int? onDisk() => File.Exists(folder.savePath) ? folder.read().GetInt(SaveKeys.GOLD) : null;
+        int? inBackup() => File.Exists(folder.backupPath) ? SaveFile.Open(folder.backupPath, CipherSettings.PW).GetInt(SaveKeys.GOLD) : null;
+
+        int? before = null;
+        foreach (int mark in new[] { 300, 600, 900 })
+        {
+            host.RunSeconds(started + mark - 0.5 - host.Clock.Time);
+            gm.changeGold(mark, writeLog: false, isMsg: false);
+            int gold = gm.getCurrentGold();
+            host.RunSeconds(0.4);
+            Assert.Equal(before, inBackup());
+
+            host.RunSeconds(0.2);
+            Assert.Equal((gold, gold), (onDisk(), inBackup()));
+            before = gold;
+        }
     }
 
     [Fact]
