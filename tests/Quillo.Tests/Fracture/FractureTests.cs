@@ -174,6 +174,43 @@ public class FractureTests
         });
     }
 
+    // A 20x8 picture: two 8-column solid blocks joined by a two-column bridge, and a two-column
+    // fringe on the right, both at the given alpha. A thin cut notches the top of the bridge:
+    // 2 columns by 2 rows. Without a splitter the object keeps its one mask.
+    [Theory]
+    [InlineData(128, true, 160, 20, new[] { 156 })]    // at the threshold: opaque, one shape, the notch counts
+    [InlineData(127, true, 128, 18, new[] { 64, 64 })] // one below: soft, the blocks part, the notch takes nothing opaque
+    [InlineData(128, false, 160, 20, new[] { 156 })]
+    [InlineData(127, false, 128, 18, new[] { 128 })]
+    public void A_pixel_is_opaque_from_the_threshold_alpha(byte alpha, bool splitter, int opaque, int width, int[] pieces)
+    {
+        var rgba = new byte[20 * 8 * 4];
+        for (int y = 0; y < 8; y++)
+            for (int x = 0; x < 20; x++)
+            {
+                int i = (y * 20 + x) * 4;
+                rgba[i] = 200;
+                rgba[i + 3] = x is >= 8 and <= 9 or >= 18 ? alpha : (byte)255;
+            }
+        var host = new HeadlessHost();
+        var obj = host.Scene.CreateObject("bridge");
+        obj.AddComponent(new SpriteRenderer { Sprite = new Sprite(20, 8, rgba) });
+        var shape = obj.AddComponent<DestructibleSprite>();
+        if (splitter) obj.AddComponent<SpriteSplitter>();
+        var split = new List<GameObject>();
+        shape.SplitFinished += split.AddRange;
+        Assert.Equal(opaque, shape.AlphaCount);
+        Assert.Equal(new Rectangle(0, 0, width, 8), shape.AlphaRect);
+
+        SpriteSlicer.SliceAll(host.Scene, new Vector2(-0.01f, 0.1f), new Vector2(-0.01f, 0.028f), 0.02f);
+
+        if (!splitter) split = [obj];
+        Assert.Equal(pieces, split.Select(Count));
+        Assert.All(split, p => Assert.Equal(opaque, p.GetComponent<DestructibleSprite>().OriginalAlphaCount));
+        // Soft pixels are not lost: every pixel outside the notch stays with exactly one piece.
+        Assert.Equal(20 * 8 - 4, split.Sum(p => p.GetComponent<DestructibleSprite>().alpha.Count(a => a != 0)));
+    }
+
     [Fact]
     public void A_piece_left_without_opaque_pixels_is_removed_and_not_reported()
     {
