@@ -53,12 +53,14 @@ static class GameTerms
         "ui/delivery_order_title", "ui/delivery_result_title", "ui/book_favor_boost", "ui/loading",
         "ui/msg_screenshot_saved", "ui/msg_screenshot_failed", "ui/debug_title", "ui/debug_level_up", "ui/debug_gold",
         "ui/debug_gem", "ui/debug_reset",
+        // the attendance dialog
+        "ui/attendance_title", "ui/attendance_day", "ui/attendance_received",
     };
 
     /// <summary>Format arguments passed with a term; absent keys get none.</summary>
     public static readonly Dictionary<string, int> ARGUMENTS = new()
     {
-        ["etc/contest_ing_desc"] = 1,
+        ["etc/contest_ing_desc"] = 1, ["ui/attendance_day"] = 1,
         ["ui/ads_multi_gold_desc"] = 4, ["ui/ads_multi_exp_desc"] = 4, ["ui/ads_multi_favor_desc"] = 4,
         ["ui/ads_multi_ing_time_desc"] = 4, ["ui/ads_gold_desc"] = 4, ["ui/ads_gem_desc"] = 4, ["ui/ads_lottery_desc"] = 4,
         ["ui/book_daily_time_info"] = 1, ["ui/book_wait_time_info"] = 1, ["ui/book_celeb_prob_info"] = 1,

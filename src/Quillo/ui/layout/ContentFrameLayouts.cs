@@ -141,16 +141,17 @@ public static class ContentFrameLayouts
         return root;
     }
 
-    /// <summary>Three rows of seven day slots.</summary>
+    /// <summary>Three rows of seven day slots. The card sits a little high, so the bottom message
+    /// of the reward that opens it does not cover its close button.</summary>
     static GameObject attendance(ShellWidgets w, GameObject canvas)
     {
-        const float width = 980, height = 560;
-        var (root, card) = w.Dialog(canvas, "Attendance", width, height, "ui/attendance_title");
-        var panel = Ui.Object(card, "panel", UiPlace.Fill(new Thickness(50, 70, 50, 70)));
+        const float width = 980, height = 496, y = 30;
+        var (root, card) = w.Dialog(canvas, "Attendance", width, height, "ui/attendance_title", y);
+        var panel = Ui.Object(card, "panel", UiPlace.Fill(new Thickness(50, 60, 50, 52)));
         string[] rows = { "up", "mid", "down" };
         for (int i = 0; i < rows.Length; i++)
             Ui.Object(panel, rows[i], UiPlace.Anchored(new Vector2(0, 1 - (i + 1) / 3f), new Vector2(1, 1 - i / 3f)));
-        w.ButtonRow(root, card, height, 0, ("cancel", "ui/close", "normal"));
+        w.ButtonRow(root, card, height, y, ("cancel", "ui/close", "normal"));
         return root;
     }
 }

@@ -29,6 +29,13 @@ sealed class AttendanceGame : IDisposable
 
     public bool DialogOpen => GM.UM.attendanceDialogObj.ActiveSelf;
 
+    /// <summary>The dialog's day slots in day order: three rows of seven.</summary>
+    public GameObject[] DaySlots => new[] { "up", "mid", "down" }
+        .SelectMany(row => Host.Scene.Find("Canvas/Attendance/content/panel/" + row).Children).ToArray();
+
+    /// <summary>A text of every day slot ("day" or "count").</summary>
+    public string[] SlotTexts(string child) => DaySlots.Select(s => s.Find(child).GetComponent<Quillo.Platform.Text>().Value).ToArray();
+
     public string BottomMessage => Host.Scene.Find("Canvas/BottomMsg/Text").GetComponent<Quillo.Platform.Text>().Value;
 
     /// <summary>The lobby click, then seconds of play.</summary>

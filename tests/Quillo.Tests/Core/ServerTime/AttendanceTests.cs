@@ -1,5 +1,7 @@
 using Quillo.Core;
 using Quillo.Core.Progress;
+using Quillo.Core.ServerTime;
+using Quillo.Platform;
 using Quillo.Tests.Core.Progress;
 
 namespace Quillo.Tests.Core.ServerTime;
@@ -23,6 +25,12 @@ public class AttendanceTests
             first.Run(0.2);
             Assert.True(first.DialogOpen);
             Assert.Equal((50, 5, 5), purse(first.GM));
+            Assert.Equal(Enumerable.Range(1, 21).Select(d => $"Day {d}"), first.SlotTexts("day"));
+            Assert.Equal(AttendanceRewards.reward.Skip(1).Select(a => $"+{a}"), first.SlotTexts("count"));
+            var icons = first.DaySlots.Select(s => s.Find("icon").GetComponent<Image>().Sprite).ToArray();
+            Assert.All(new[] { 0, 3, 6 }, i => Assert.Same(first.GM.resourceSpriteLoad("Img/UI/ui_gem"), icons[i]));
+            Assert.Same(first.GM.resourceSpriteLoad("Img/UI/ui_coin"), icons[1]);
+            Assert.Same(first.GM.resourceSpriteLoad("Img/UI/ui_lottery"), icons[2]);
         }
         Assert.Equal("2026-01-05", folder.read().GetString(SaveKeys.LAST_ACCESS_TIME));
         Assert.False(folder.read().HasKey(SaveKeys.ATTENDANCE_DAY));
@@ -35,6 +43,7 @@ public class AttendanceTests
             Assert.True(next.DialogOpen);
             Assert.Equal((50, 10, 5), purse(next.GM));
             Assert.Equal(next.Engine.Localization.Format("ui/msg_gotcha_gem", 5), next.BottomMessage);
+            Assert.Equal(new[] { "OK", "+250", "+30" }, next.SlotTexts("count").Take(3));
         }
         Assert.Equal(1, folder.read().GetInt(SaveKeys.ATTENDANCE_DAY));
         Assert.Equal("2026-01-06", folder.read().GetString(SaveKeys.LAST_ACCESS_TIME));
