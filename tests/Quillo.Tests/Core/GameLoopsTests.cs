@@ -74,7 +74,7 @@ public class GameLoopsTests
             gm.ingInfoList.Values.Select(i => (i.name, i.count)));
 
         GameManager second = null;
-        var host = new HeadlessHost(scene => second = TestScenes.AddGameManager(scene));
+        using var host = new HeadlessHost(scene => second = TestScenes.AddGameManager(scene));
         host.Step();
         second.ingInfoList.Add("fish", new Quillo.Core.Progress.IngInfo { name = "fish", count = 1 });
         second.startGame();
@@ -86,7 +86,7 @@ public class GameLoopsTests
     [InlineData(0, 60)]
     public void Battery_setting_picks_the_frame_rate(int battery, int fps)
     {
-        var host = new HeadlessHost(scene =>
+        using var host = new HeadlessHost(scene =>
         {
             scene.Engine.Prefs.SetInt("config_battery", battery);
             TestScenes.AddGameManager(scene);
@@ -100,7 +100,7 @@ public class GameLoopsTests
     public void Opening_the_settings_stops_cooking_and_the_countdowns_within_half_a_second()
     {
         GameManager gm = null;
-        var host = new HeadlessHost(scene => gm = TestScenes.AddGameManager(scene, shell: true));
+        using var host = new HeadlessHost(scene => gm = TestScenes.AddGameManager(scene, shell: true));
         host.Step();
         gm.startGame();
         host.RunSeconds(2.2);

@@ -10,7 +10,7 @@ public class GameStartupTests
     public void Unreadable_data_stops_start_up_on_the_error_screen_and_the_lobby_click_does_nothing()
     {
         GameManager gm = null;
-        var host = new HeadlessHost(scene => gm = TestScenes.AddGameManager(scene,
+        using var host = new HeadlessHost(scene => gm = TestScenes.AddGameManager(scene,
             catalogue: () => throw new CatalogueLoadException("recipe", "dragon_pie", "table \"recipe\": the key \"dragon_pie\" appears twice")));
         host.Step();
 
@@ -36,7 +36,7 @@ public class GameStartupTests
     public void Any_failure_while_loading_stops_on_the_error_screen_saying_what_was_loaded(Exception failure, string detail)
     {
         GameManager gm = null;
-        var host = new HeadlessHost(scene => gm = TestScenes.AddGameManager(scene, catalogue: () => throw failure));
+        using var host = new HeadlessHost(scene => gm = TestScenes.AddGameManager(scene, catalogue: () => throw failure));
         host.Step();
 
         Assert.NotNull(host.Scene.FindComponent<StartupErrorScreen>());
@@ -52,7 +52,7 @@ public class GameStartupTests
     public void The_shipped_tables_load_on_start_up()
     {
         GameManager gm = null;
-        var host = new HeadlessHost(scene => gm = TestScenes.AddGameManager(scene, catalogue: () => CatalogueValidator.validated(new CatalogueLoader().load())));
+        using var host = new HeadlessHost(scene => gm = TestScenes.AddGameManager(scene, catalogue: () => CatalogueValidator.validated(new CatalogueLoader().load())));
         host.Step();
         Assert.Null(gm.startupFailure);
         Assert.True(gm.recipeList.ContainsKey("cockroach_fry"));
@@ -65,7 +65,7 @@ public class LobbyTests
     [Fact]
     public void A_click_on_the_lobby_starts_the_game_and_the_first_short_save_follows_a_second_later()
     {
-        var host = new HeadlessHost(GameScene.Build);
+        using var host = new HeadlessHost(GameScene.Build);
         host.Step();
         var gm = host.Scene.FindComponent<GameManager>();
         Assert.NotNull(gm);
@@ -93,7 +93,7 @@ public class ScreenFadeTests
     [InlineData(false)]
     public void A_fade_shows_the_overlay_and_its_end_hides_it_again(bool fadingIn)
     {
-        var host = new HeadlessHost(GameScene.Build);
+        using var host = new HeadlessHost(GameScene.Build);
         host.Step();
         var gm = host.Scene.FindComponent<GameManager>();
         if (fadingIn) gm.fadeIn(); else gm.fadeOut();

@@ -94,7 +94,7 @@ public class FractureGeometryTests
                 solid++;
             }
 
-        var host = new HeadlessHost();
+        using var host = new HeadlessHost();
         var obj = host.Scene.CreateObject("blob");
         obj.AddComponent(new SpriteRenderer { Sprite = new Sprite(size, size, rgba) });
         obj.AddComponent<DestructibleSprite>();

@@ -42,7 +42,7 @@ public class FractureTests
     [Fact]
     public void A_line_across_a_square_gives_two_pieces_that_keep_every_pixel_outside_the_cut()
     {
-        var host = new HeadlessHost();
+        using var host = new HeadlessHost();
         var square = Square(host.Scene);
         var payload = square.GetComponent<Payload>();
 
@@ -78,7 +78,7 @@ public class FractureTests
     [Fact]
     public void Cuts_that_cannot_happen_change_nothing()
     {
-        var host = new HeadlessHost();
+        using var host = new HeadlessHost();
         var square = Square(host.Scene);
         var shape = square.GetComponent<DestructibleSprite>();
         var payload = square.GetComponent<Payload>();
@@ -101,7 +101,7 @@ public class FractureTests
     public void An_object_scaled_to_nothing_is_not_cut()
     {
         // Popping in from zero scale: no pixel has any size in the world, so a line through it takes none.
-        var host = new HeadlessHost();
+        using var host = new HeadlessHost();
         var square = Square(host.Scene);
         square.Transform.LocalScale = new Vector3(0, 0, 1);
         Assert.Empty(SpriteSlicer.SliceAll(host.Scene, new Vector2(0, -1), new Vector2(0, 1), 0.02f));
@@ -123,7 +123,7 @@ public class FractureTests
         };
         foreach (var (rotation, scale, from, to, counts) in cases)
         {
-            var host = new HeadlessHost();
+            using var host = new HeadlessHost();
             var square = Square(host.Scene);
             square.Transform.LocalRotation = rotation;
             square.Transform.LocalScale = new Vector3(scale, scale, 1);
@@ -139,7 +139,7 @@ public class FractureTests
     [Fact]
     public void A_diagonal_cut_one_pixel_wide_still_separates_and_a_cut_without_splitter_keeps_one_object()
     {
-        var host = new HeadlessHost();
+        using var host = new HeadlessHost();
         var square = Square(host.Scene);
         SpriteSlicer.SliceAll(host.Scene, new Vector2(-1, -0.9f), new Vector2(1, 1.1f), 0f);
         Assert.Equal(2, square.GetComponent<Payload>().Splits.Single().Count);
@@ -161,7 +161,7 @@ public class FractureTests
     [InlineData("along the right border, wide", 0.32f, 0.04f, new[] { 62 * 64 })]
     public void Cuts_at_the_picture_border_take_only_the_pixels_under_them(string why, float x, float thickness, int[] pieces)
     {
-        var host = new HeadlessHost();
+        using var host = new HeadlessHost();
         var square = Square(host.Scene);
         var cut = SpriteSlicer.SliceAll(host.Scene, new Vector2(x, -1), new Vector2(x, 1), thickness);
         Assert.True(pieces.Length == 0 ? cut.Count == 0 : cut.Count == 1, why);
@@ -214,7 +214,7 @@ public class FractureTests
     [Fact]
     public void A_piece_left_without_opaque_pixels_is_removed_and_not_reported()
     {
-        var host = new HeadlessHost();
+        using var host = new HeadlessHost();
         var square = Square(host.Scene);
         var payload = square.GetComponent<Payload>();
         SpriteSlicer.SliceAll(host.Scene, new Vector2(0, -1), new Vector2(0, 1), 1f);
@@ -229,7 +229,7 @@ public class FractureTests
     {
         int[] Run(int seed)
         {
-            var host = new HeadlessHost(seed: seed);
+            using var host = new HeadlessHost(seed: seed);
             var square = Square(host.Scene);
             var fracturer = square.GetComponent<SpriteFracturer>();
             fracturer.FracturePoints = 4;
@@ -243,7 +243,7 @@ public class FractureTests
 
         for (int seed = 1; seed <= 5; seed++) Assert.Equal(Run(seed), Run(seed));
 
-        var one = new HeadlessHost();
+        using var one = new HeadlessHost();
         var single = Square(one.Scene).GetComponent<SpriteFracturer>();
         single.FracturePoints = 1;
         Assert.False(single.TryFracture());
@@ -252,7 +252,7 @@ public class FractureTests
     [Fact]
     public void A_new_picture_is_drawn_through_the_cut_shape()
     {
-        var host = new HeadlessHost();
+        using var host = new HeadlessHost();
         var square = Square(host.Scene);
         var shape = square.GetComponent<DestructibleSprite>();
         SpriteSlicer.SliceAll(host.Scene, new Vector2(-1, 0), new Vector2(1, 0), 0.02f);
@@ -275,7 +275,7 @@ public class FractureTests
     [Fact]
     public void Cut_pieces_get_colliders_that_rest_on_the_floor_and_answer_point_queries()
     {
-        var host = new HeadlessHost();
+        using var host = new HeadlessHost();
         var world = PhysicsWorld2D.Of(host.Scene);
         var floor = host.Scene.CreateObject("floor");
         floor.Transform.LocalPosition = new Vector3(0, -1, 0);

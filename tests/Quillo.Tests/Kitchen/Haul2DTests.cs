@@ -238,7 +238,7 @@ public class Haul2DTests
     [Fact]
     public void Its_errors_start_with_its_prefix()
     {
-        var host = new HeadlessHost();
+        using var host = new HeadlessHost();
         host.Scene.ThrowOnError = false;
         var bare = host.Scene.CreateObject("plate");
         bare.AddComponent(new CircleCollider2D());

@@ -72,7 +72,7 @@ public class PhysicsQueryTests
     [Fact]
     public void The_pointer_hit_provider_returns_world_objects_front_most_first()
     {
-        var host = new HeadlessHost();
+        using var host = new HeadlessHost();
         var camera = host.Scene.CreateObject("Main Camera");
         camera.Tag = "MainCamera";
         camera.AddComponent<Camera>();

@@ -25,7 +25,7 @@ public class PhysicsSceneTests
     [Fact]
     public void A_dynamic_circle_falls_onto_a_static_box_and_comes_to_rest()
     {
-        var host = new HeadlessHost();
+        using var host = new HeadlessHost();
         var ground = Ground(host.Scene);
         var groundLog = ground.AddComponent<ContactLog>();
         var ball = Ball(host.Scene, "ball", new Vector2(0.3f, 3f));
@@ -48,7 +48,7 @@ public class PhysicsSceneTests
     [Fact]
     public void A_body_that_never_sleeps_stays_awake_and_a_body_without_gravity_floats()
     {
-        var host = new HeadlessHost();
+        using var host = new HeadlessHost();
         Ground(host.Scene);
         var sleeper = Ball(host.Scene, "sleeper", new Vector2(-2, 0.5f)).GetComponent<Rigidbody2D>();
         sleeper.SleepMode = RigidbodySleepMode2D.NeverSleep;
@@ -67,7 +67,7 @@ public class PhysicsSceneTests
     [Fact]
     public void Forces_move_dynamic_bodies_and_frozen_rotation_keeps_the_angle()
     {
-        var host = new HeadlessHost();
+        using var host = new HeadlessHost();
         var rb = Ball(host.Scene, "puck", Vector2.Zero).GetComponent<Rigidbody2D>();
         rb.GravityScale = 0f;
         rb.Mass = 2f;
@@ -86,7 +86,7 @@ public class PhysicsSceneTests
     [Fact]
     public void A_trigger_reports_enter_and_exit_once_each_to_both_sides()
     {
-        var host = new HeadlessHost();
+        using var host = new HeadlessHost();
         var zone = host.Scene.CreateObject("zone");
         zone.AddComponent(new BoxCollider2D { Size = new Vector2(2, 2), IsTrigger = true });
         var zoneLog = zone.AddComponent<ContactLog>();
@@ -117,7 +117,7 @@ public class PhysicsSceneTests
     [Fact]
     public void Removing_a_collider_ends_its_contacts_with_an_exit()
     {
-        var host = new HeadlessHost();
+        using var host = new HeadlessHost();
         var zone = host.Scene.CreateObject("zone");
         zone.AddComponent(new CircleCollider2D { Radius = 1f, IsTrigger = true });
         var zoneLog = zone.AddComponent<ContactLog>();
@@ -134,7 +134,7 @@ public class PhysicsSceneTests
     [Fact]
     public void Ignored_layer_pairs_pass_through_each_other()
     {
-        var host = new HeadlessHost();
+        using var host = new HeadlessHost();
         var world = PhysicsWorld2D.Of(host.Scene);
         Ground(host.Scene).Layer = 8;
         var ghost = Ball(host.Scene, "ghost", new Vector2(0, 1));
@@ -148,7 +148,7 @@ public class PhysicsSceneTests
     [Fact]
     public void Bodies_follow_script_moves_and_write_back_through_a_parent()
     {
-        var host = new HeadlessHost();
+        using var host = new HeadlessHost();
         var world = PhysicsWorld2D.Of(host.Scene);
         var tray = host.Scene.CreateObject("tray");
         tray.Transform.LocalPosition = new Vector3(5, 5, 0);
@@ -179,7 +179,7 @@ public class PhysicsSceneTests
     public void A_static_collider_moved_to_another_parent_is_found_at_its_new_place()
     {
         // The shelves have been moved different numbers of times, as scene objects are.
-        var host = new HeadlessHost();
+        using var host = new HeadlessHost();
         var world = PhysicsWorld2D.Of(host.Scene);
         var left = host.Scene.CreateObject("left shelf");
         for (int i = 0; i < 3; i++) left.Transform.LocalPosition = new Vector3(-4, 0, 0);
@@ -197,7 +197,7 @@ public class PhysicsSceneTests
     [Fact]
     public void A_concave_polygon_with_a_hole_answers_point_queries_by_its_outline()
     {
-        var host = new HeadlessHost();
+        using var host = new HeadlessHost();
         var world = PhysicsWorld2D.Of(host.Scene);
         var obj = host.Scene.CreateObject("frame");
         var poly = obj.AddComponent<PolygonCollider2D>();

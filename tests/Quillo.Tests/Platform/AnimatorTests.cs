@@ -72,7 +72,7 @@ public class AnimatorTests
     [InlineData(0.7f, 2.75, new[] { 0.7, 1.4, 2.1, 2.8, 2.8 })]
     public void Events_of_a_loop_fire_once_per_cycle(float frameTime, double seconds, double[] expected)
     {
-        var host = new HeadlessHost(frameTime: frameTime);
+        using var host = new HeadlessHost(frameTime: frameTime);
         var obj = host.Scene.CreateObject("bell");
         var log = obj.AddComponent<EventLog>();
         var anim = obj.AddComponent<Animator>();
@@ -110,7 +110,7 @@ public class AnimatorTests
     [Fact]
     public void Clips_drive_frames_colour_and_the_alpha_of_children_found_by_path()
     {
-        var host = new HeadlessHost();
+        using var host = new HeadlessHost();
         var root = host.Scene.CreateObject("panel");
         var body = host.Scene.CreateObject("body", root);
         var sr = body.AddComponent<SpriteRenderer>();

@@ -22,7 +22,7 @@ public class AspectFitTests
     [Fact]
     public void Camera_maps_screen_and_world_both_ways_inside_the_letterbox()
     {
-        var host = new HeadlessHost();
+        using var host = new HeadlessHost();
         var cam = host.Scene.CreateObject("Main Camera").AddComponent<Camera>();
         cam.Transform.LocalPosition = new Vector3(1, 2, -10);
         cam.FitTo16x9(1024, 768);

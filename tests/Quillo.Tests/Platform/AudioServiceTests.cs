@@ -84,7 +84,7 @@ public class AudioServiceTests : IDisposable
     [Fact]
     public void The_headless_engine_gives_silent_audio()
     {
-        var host = new HeadlessHost();
+        using var host = new HeadlessHost();
         host.Engine.ResourcesRoot = resources.Root;
         Assert.True(host.Engine.Audio.IsSilent);
         Assert.NotNull(host.Engine.Audio.LoadClip("coin"));

@@ -13,7 +13,7 @@ public class DesktopInputFeedTests
     [Fact]
     public void Device_states_become_clicks_scrolls_keys_and_pasted_text()
     {
-        var host = new HeadlessHost();
+        using var host = new HeadlessHost();
         var input = host.Engine.Get<InputSystem>();
         var log = new List<string>();
         var button = host.Scene.CreateObject("button");

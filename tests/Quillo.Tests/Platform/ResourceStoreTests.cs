@@ -96,7 +96,7 @@ public class ResourceStoreTests : IDisposable
     [Fact]
     public void A_template_cache_over_the_registry_remembers_a_missing_template()
     {
-        var host = new HeadlessHost();
+        using var host = new HeadlessHost();
         var cache = new ResourceCache<Template>(host.Engine.Templates.Get);
         Assert.Null(cache.Get("UI/StoreSlot"));
         host.Engine.Templates.Register("UI/StoreSlot", () => new GameObject("slot"));

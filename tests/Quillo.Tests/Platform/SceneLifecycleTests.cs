@@ -19,7 +19,7 @@ public class SceneLifecycleTests
     [Fact]
     public void A_handler_that_switches_the_parent_off_again_keeps_the_rest_of_the_tree_asleep()
     {
-        var host = new HeadlessHost();
+        using var host = new HeadlessHost();
         var panel = host.Scene.CreateObject("panel");
         panel.SetActive(false);
         var first = host.Scene.CreateObject("first", panel).AddComponent<Log>();
@@ -39,7 +39,7 @@ public class SceneLifecycleTests
     [Fact]
     public void A_handler_that_switches_the_object_back_on_leaves_its_components_enabled()
     {
-        var host = new HeadlessHost();
+        using var host = new HeadlessHost();
         var obj = host.Scene.CreateObject("obj");
         var reopener = obj.AddComponent<Log>();
         var other = obj.AddComponent<Log>();
@@ -64,7 +64,7 @@ public class SceneLifecycleTests
     [Fact]
     public void A_component_that_clones_while_it_is_being_cloned_gets_a_whole_copy()
     {
-        var host = new HeadlessHost();
+        using var host = new HeadlessHost();
         var prefab = host.Scene.CreateObject("prefab");
         prefab.AddComponent<Log>();
         var original = host.Scene.CreateObject("spawner");

@@ -194,7 +194,7 @@ public class SceneModelTests
     public void Reload_rebuilds_the_scene_from_its_builder()
     {
         int builds = 0;
-        var host = new HeadlessHost(scene => { builds++; scene.CreateObject("GameManager"); });
+        using var host = new HeadlessHost(scene => { builds++; scene.CreateObject("GameManager"); });
         var before = host.Scene.Find("GameManager");
         host.Scene.Reload();
         host.Step();

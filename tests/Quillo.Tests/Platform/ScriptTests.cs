@@ -67,7 +67,7 @@ public class ScriptTests
     static (FakeWindow, ScriptRunner, HeadlessHost) Play(string text, Point window, Action<Scene, List<string>> build = null)
     {
         var log = new List<string>();
-        var headless = new HeadlessHost(scene => build?.Invoke(scene, log), frameTime: 0.1f);
+        using var headless = new HeadlessHost(scene => build?.Invoke(scene, log), frameTime: 0.1f);
         var fake = new FakeWindow(headless, window);
         fake.log.AddRange(log);
         var runner = new ScriptRunner(Script.Parse(text), fake);

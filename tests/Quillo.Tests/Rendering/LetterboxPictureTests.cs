@@ -14,7 +14,7 @@ public class LetterboxPictureTests(GLFixture gl)
     [InlineData(1280, 720)]  // 16:9, no bars
     public void Fitted_cameras_leave_black_bars_where_the_aspect_fitting_puts_them(int width, int height)
     {
-        var host = new HeadlessHost(scene =>
+        using var host = new HeadlessHost(scene =>
         {
             var world = scene.CreateObject("world camera").AddComponent(new Camera { ClearColor = Picture16x9 });
             world.FitTo16x9(width, height);

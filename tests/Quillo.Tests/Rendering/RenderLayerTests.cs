@@ -28,7 +28,7 @@ public class RenderLayerTests(GLFixture gl)
     [Fact]
     public void A_layer_draws_in_picture_pixels_inside_its_cameras_letterbox_with_nested_clips()
     {
-        var host = new HeadlessHost(scene =>
+        using var host = new HeadlessHost(scene =>
         {
             var ui = scene.CreateObject("ui camera").AddComponent(new Camera { ClearColor = Color.Gray, CullingMask = 1 << 5 });
             ui.FitTo16x9(800, 600);

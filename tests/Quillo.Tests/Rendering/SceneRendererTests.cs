@@ -138,7 +138,7 @@ public class SceneRendererTests(GLFixture gl)
     [Fact]
     public void Camera_culling_mask_depth_and_viewport_decide_what_each_camera_draws()
     {
-        var host = new HeadlessHost(scene =>
+        using var host = new HeadlessHost(scene =>
         {
             var world = scene.CreateObject("world camera");
             world.Transform.LocalPosition = new Vector3(0, 0, -10);

@@ -12,7 +12,7 @@ public class ScreenshotPictureTests(GLFixture gl)
     {
         // A 4:3 window: the 16:9 picture with bars above and below, a marker near its top-right corner.
         const int width = 480, height = 320;
-        var host = new HeadlessHost(scene =>
+        using var host = new HeadlessHost(scene =>
         {
             scene.CreateObject("camera").AddComponent(new Camera { ClearColor = new Color(200, 120, 60) }).FitTo16x9(width, height);
             scene.CreateObject("marker").AddComponent(new SpriteRenderer { Sprite = Sprite.Solid(40, 40, Color.Blue, 100) })

@@ -9,9 +9,10 @@ namespace Quillo.Tests.Scenes;
 /// <summary>
 /// The whole game scene, built headless by the game's own builders and started up to the lobby,
 /// with the player's hands on it. Each subsystem's test scene derives from it and changes the
-/// builders' settings before the scene is built (<see cref="configure"/>).
+/// builders' settings before the scene is built (<see cref="configure"/>). Disposing it closes the
+/// scene, so its managers never reach the next test.
 /// </summary>
-public abstract class GameTestScene
+public abstract class GameTestScene : IDisposable
 {
     protected GameTestScene(string dataFolder = null, Func<Quillo.Core.Catalogue.Catalogue> catalogue = null, bool shell = true)
     {
@@ -23,6 +24,8 @@ public abstract class GameTestScene
         }, dataFolder: dataFolder);
         Host.Step();
     }
+
+    public void Dispose() => Host.Dispose();
 
     /// <summary>Changes the builders' settings before the scene is built (and rebuilt on a reload).</summary>
     protected virtual void configure(GameScene builder) { }

@@ -1,3 +1,4 @@
+using Quillo.Core;
 using Quillo.Customers.Day;
 using Quillo.Platform;
 using Quillo.Progression.Quests;
@@ -16,9 +17,9 @@ public class TestSceneTests
     [Fact]
     public void The_test_scenes_hold_the_same_objects_as_the_game_scene()
     {
-        var game = new HeadlessHost(GameScene.Build);
+        using var game = new HeadlessHost(GameScene.Build);
         game.Step();
-        var shell = new ShellGame();
+        using var shell = new ShellGame();
         Assert.Equal(objectPaths(game.Scene), objectPaths(shell.Scene));
         Assert.NotNull(shell.Scene.GetSystem<DayCycle>());
         Assert.NotNull(shell.Scene.GetSystem<QuestBoard>());
@@ -27,7 +28,7 @@ public class TestSceneTests
     [Fact]
     public void The_kitchen_scene_is_past_the_lobby_with_the_cooking_loop_reaching_the_kitchen()
     {
-        var kitchen = new KitchenScene();
+        using var kitchen = new KitchenScene();
         var cooked = 0;
         kitchen.GM.loopStepped += loop => { if (loop == "cooking") cooked++; };
         kitchen.Host.RunSeconds(3);
@@ -37,5 +38,29 @@ public class TestSceneTests
         Assert.NotNull(kitchen.Heat);
         Assert.Same(Quillo.Kitchen.ToolManager.self, kitchen.TM);
         Assert.InRange(cooked, 3, 4);
+    }
+
+    [Fact]
+    public void A_disposed_host_withdraws_its_managers_and_its_data_folder()
+    {
+        var game = new HeadlessHost(GameScene.Build);
+        game.Step();
+        string folder = game.Engine.DataFolder;
+        Assert.NotNull(GameManager.self);
+        Assert.NotNull(AudioManager.self);
+
+        game.Dispose();
+        Assert.Null(GameManager.self);
+        Assert.Null(Quillo.UI.UIManager.self);
+        Assert.Null(Quillo.Kitchen.ToolManager.self);
+        Assert.Null(AudioManager.self);
+        Assert.Null(LogManager.self);
+        Assert.Null(TutorialManager.self);
+        Assert.False(Directory.Exists(folder));
+
+        // The next scene on this thread that builds no managers finds none of the last one's.
+        using var bare = new HeadlessHost();
+        bare.Step();
+        Assert.Null(GameManager.self);
     }
 }

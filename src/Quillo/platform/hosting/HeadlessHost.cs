@@ -3,12 +3,16 @@ namespace Quillo.Platform;
 /// <summary>
 /// Runs the scene with no window and no GPU on a test clock: fixed frame steps, a fixed seed and a
 /// fixed calendar start, so minutes of play run in milliseconds and replay the same way.
+/// Disposing it closes the scene, so the singletons it published are withdrawn and nothing of one
+/// test lives on in the next on the same thread, and removes the data folder it made itself.
 /// </summary>
-public sealed class HeadlessHost
+public sealed class HeadlessHost : IDisposable
 {
     public static readonly DateTime DefaultWallStart = new(2026, 1, 5, 9, 0, 0, DateTimeKind.Utc);
 
     readonly FrameRunner runner;
+    readonly string ownFolder;
+    bool disposed;
 
     /// <param name="dataFolder">Where saves and preferences go; a fresh temporary folder when null,
     /// so tests never touch the player's files. Pass the same folder again to play a restart.</param>
@@ -17,9 +21,10 @@ public sealed class HeadlessHost
     {
         FrameTime = frameTime;
         Clock = new FrameClock(wallStart ?? DefaultWallStart);
+        ownFolder = dataFolder == null ? Directory.CreateTempSubdirectory("quillo-test-").FullName : null;
         Engine = new Engine(Clock, new SeededRandom(seed))
         {
-            DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("quillo-test-").FullName,
+            DataFolder = dataFolder ?? ownFolder,
         };
         runner = new FrameRunner(Engine, Clock, build);
         Scene.ThrowOnError = true;
@@ -57,5 +62,21 @@ public sealed class HeadlessHost
             runner.Frame(FrameTime);
         }
         return true;
+    }
+
+    public void Dispose()
+    {
+        if (disposed) return;
+        disposed = true;
+        Scene.Close();
+        if (ownFolder == null) return;
+        try
+        {
+            Directory.Delete(ownFolder, recursive: true);
+        }
+        catch (IOException e)
+        {
+            Log.Warn($"The test data folder {ownFolder} could not be removed: {e.Message}");
+        }
     }
 }

@@ -167,6 +167,18 @@ public sealed class Scene
     /// <summary>Rebuilds the whole scene at the end of this frame.</summary>
     public void Reload() => reloadRequested = true;
 
+    /// <summary>Ends the scene now: every object, those kept over reloads too, is destroyed (so
+    /// singletons withdraw their <c>self</c>), and its systems and routines are dropped.</summary>
+    public void Close()
+    {
+        foreach (var root in roots.ToArray()) DestroyImmediate(root);
+        destroyQueue.Clear();
+        componentDestroyQueue.Clear();
+        systems.Clear();
+        Routines.Clear();
+        reloadRequested = false;
+    }
+
     /// <summary>Runs one frame; the host has already advanced the clock. Each phase walks a copy of
     /// the list it calls into (handlers may add or remove components), kept from frame to frame so a
     /// steady frame allocates nothing.</summary>

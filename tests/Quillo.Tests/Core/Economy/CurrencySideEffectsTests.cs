@@ -26,7 +26,7 @@ public class CurrencySideEffectsTests
     public void A_currency_change_shows_sounds_logs_and_saves_exactly_its_own_effects(string key, int amount, bool writeLog, bool isMsg,
         string goldText, string gemText, float fameBar, string message, bool coin, long loggedGold, long loggedGem, int? saved)
     {
-        var host = new HeadlessHost(GameScene.Build);
+        using var host = new HeadlessHost(GameScene.Build);
         host.Step();
         var gm = host.Scene.FindComponent<GameManager>();
         Assert.Null(gm.startupFailure);

@@ -63,7 +63,7 @@ public class QuitSignalTests : IDisposable
     long generationOnNextStart()
     {
         GameManager gm = null;
-        var host = new HeadlessHost(scene => gm = GamePlayProbe.BuildScene(scene), dataFolder: folder.path);
+        using var host = new HeadlessHost(scene => gm = GamePlayProbe.BuildScene(scene), dataFolder: folder.path);
         host.Step();
         Assert.Null(gm.startupFailure);
         return GamePlayProbe.GenerationOf(gm);

@@ -7,7 +7,7 @@ public class ShellBackKeyTests
     [Fact]
     public void Escape_closes_the_front_most_panel_then_the_next_and_with_none_open_asks_to_quit()
     {
-        var game = new ShellGame();
+        using var game = new ShellGame();
         // Opened in reverse of the closing order: the information panel is the front-most of the three.
         game.UM.toggleOrderDetail(true);
         game.UM.toggleCustomerInfo(true, new Quillo.Core.Catalogue.Customer { name = "customer1", level_start = 1, level_end = 2 });
@@ -36,7 +36,7 @@ public class ShellBackKeyTests
     [Fact]
     public void Escape_on_the_quit_question_dismisses_it_and_its_OK_closes_the_game()
     {
-        var game = new ShellGame();
+        using var game = new ShellGame();
         int quits = 0;
         game.Engine.QuitRequested += () => quits++;
 
@@ -53,7 +53,7 @@ public class ShellBackKeyTests
     [Fact]
     public void A_panel_on_its_way_out_does_not_take_the_next_press()
     {
-        var game = new ShellGame();
+        using var game = new ShellGame();
         game.UM.toggleRecipeDetail(true);
         game.UM.toggleInfo(true, "Title", "Text");
         game.Settle();
@@ -67,7 +67,7 @@ public class ShellBackKeyTests
     [Fact]
     public void Closing_all_closes_every_open_panel_and_only_front_answers_whether_one_was_closed()
     {
-        var game = new ShellGame();
+        using var game = new ShellGame();
         Assert.False(game.UM.closeAllUI(true));
 
         game.UM.toggleConfig(true);
@@ -84,7 +84,7 @@ public class ShellBackKeyTests
     [Fact]
     public void Escape_on_the_trophy_dialog_runs_its_close_action_once_as_its_button_does()
     {
-        var game = new ShellGame();
+        using var game = new ShellGame();
         int closed = 0;
         var contest = new Quillo.Core.Catalogue.Contest { name = "rookie_cookoff", reward_type = "gold", reward_value_gold = 100 };
         game.UM.setContestTrophy("ui/gotcha_trophy",

@@ -16,7 +16,7 @@ public class ShellButtonTests
     [InlineData("TopUI/left_icons/ads_boost", "AdsList")]
     public void A_screen_button_opens_its_panel_and_its_close_button_closes_it(string button, string panel)
     {
-        var game = new ShellGame();
+        using var game = new ShellGame();
         game.GM.startGame();
         game.Settle();
         game.Click(button).Settle();
@@ -28,7 +28,7 @@ public class ShellButtonTests
     [Fact]
     public void The_fame_button_opens_the_book_on_its_info_tab()
     {
-        var game = new ShellGame();
+        using var game = new ShellGame();
         game.GM.startGame();
         game.Click("TopUI/fame").Settle();
         Assert.True(game.IsOpen("Book/content/info_panel"));
@@ -42,7 +42,7 @@ public class ShellButtonTests
     [InlineData(true, "ContestOrderDetail")]
     public void The_order_button_opens_the_contest_order_on_a_contest_day(bool contestDay, string panel)
     {
-        var game = new ShellGame();
+        using var game = new ShellGame();
         game.GM.startGame();
         game.GM.isContestDay = contestDay;
         game.UM.toggleOrderDetailBtn(true);
@@ -54,7 +54,7 @@ public class ShellButtonTests
     [Fact]
     public void Special_days_hide_the_bar_parts_they_have_no_use_for()
     {
-        var game = new ShellGame();
+        using var game = new ShellGame();
         game.GM.startGame();
         game.UM.toggleOrderDetailBtn(true);
         game.Settle();
@@ -75,7 +75,7 @@ public class ShellButtonTests
     [Fact]
     public void A_language_button_asks_first_then_switches_and_restarts_in_that_language()
     {
-        var game = new ShellGame();
+        using var game = new ShellGame();
         game.GM.startGame();
         game.UM.toggleConfig(true);
         game.Settle();

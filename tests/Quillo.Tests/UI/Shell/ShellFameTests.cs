@@ -12,7 +12,7 @@ public class ShellFameTests
     [InlineData(9, "s1 s2 s3 s4 s5")]
     public void The_top_bar_shows_the_stars_of_the_fame_level(int level, string shown)
     {
-        var game = new ShellGame();
+        using var game = new ShellGame();
         game.GM.currentLevel = level;
         game.UM.updateTopFameStar();
         var stars = game.Find("TopUI/fame/star");
@@ -23,7 +23,7 @@ public class ShellFameTests
     [Fact]
     public void The_experience_bar_runs_to_what_the_next_level_needs()
     {
-        var game = new ShellGame();
+        using var game = new ShellGame();
         game.GM.changeFameExp(30);
         var bar = game.Find("TopUI/fame/exp/Slider").GetComponent<Slider>();
         Assert.Equal(game.GM.getNextFameExp(), bar.MaxValue);
@@ -33,7 +33,7 @@ public class ShellFameTests
     [Fact]
     public void The_level_up_star_shows_for_a_second_then_the_stars_show_the_new_level()
     {
-        var game = new ShellGame();
+        using var game = new ShellGame();
         game.GM.currentLevel = 3;
         game.UM.showTopStarEffect();
         game.Settle(0.5);

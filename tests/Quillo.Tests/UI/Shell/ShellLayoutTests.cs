@@ -97,7 +97,7 @@ public class ShellLayoutTests
     [Fact]
     public void Every_control_the_shell_wires_is_at_its_path_with_its_part()
     {
-        var game = new ShellGame();
+        using var game = new ShellGame();
         var missing = new List<string>();
         foreach (var (panel, path, kind) in WIRING)
         {
@@ -113,7 +113,7 @@ public class ShellLayoutTests
     [InlineData("ko")]
     public void Every_text_of_the_panels_fits_its_box_with_sample_content(string language)
     {
-        var game = new ShellGame();
+        using var game = new ShellGame();
         game.Engine.Localization.SetLanguage(language);
         game.Host.Scene.Reload();
         // The reload happens at the end of the next frame; the one after starts the new scene.

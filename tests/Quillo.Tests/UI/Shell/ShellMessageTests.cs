@@ -7,7 +7,7 @@ public class ShellMessageTests
     [Fact]
     public void A_second_bottom_message_replaces_the_first_at_once_and_stays_its_full_time()
     {
-        var game = new ShellGame();
+        using var game = new ShellGame();
         var text = game.Find("BottomMsg/Text").GetComponent<Text>();
 
         game.UM.setBottomMsg("first", 1);
@@ -28,7 +28,7 @@ public class ShellMessageTests
     [Fact]
     public void A_message_given_as_a_term_key_shows_its_text()
     {
-        var game = new ShellGame();
+        using var game = new ShellGame();
         game.UM.noGold();
         game.Host.Step();
         Assert.Equal(game.Engine.Localization.Translate("ui/msg_lack_gold"), game.Find("BottomMsg/Text").GetComponent<Text>().Value);
@@ -37,7 +37,7 @@ public class ShellMessageTests
     [Fact]
     public void A_second_confirm_replaces_the_first_and_OK_runs_only_the_newest_action_once()
     {
-        var game = new ShellGame();
+        using var game = new ShellGame();
         var calls = new List<string>();
         game.UM.setConfirm("first", "first text", () => calls.Add("ok 1"), () => calls.Add("cancel 1"), 0.5f);
         game.UM.setConfirm("second", "second text", () => calls.Add("ok 2"), () => calls.Add("cancel 2"), 0.78f);

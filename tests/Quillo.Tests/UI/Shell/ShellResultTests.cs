@@ -20,7 +20,7 @@ public class ShellResultTests
     [InlineData(true, "Fame +8   Favour 41|Decoration tip: 6|Interior tip: 3|Beer tip: 5|Dish: 30   Total: 44 gold")]
     public void The_dish_result_lists_the_rewards_with_the_beer_line_only_for_a_beer(bool beer, string lines)
     {
-        var game = new ShellGame();
+        using var game = new ShellGame();
         game.UM.setRecipeResult(served(beer), 41);
         Assert.True(game.IsOpen("RecipeResult"));
         Assert.Equal("B", text(game, "RecipeResult/content/result_panel/rank"));
@@ -30,7 +30,7 @@ public class ShellResultTests
     [Fact]
     public void The_delivery_result_has_no_interior_or_beer_line_and_shows_the_feedback()
     {
-        var game = new ShellGame();
+        using var game = new ShellGame();
         game.UM.setDeliveryRecipeResult(served(beer: true), 41, "customer/fd_0");
         Assert.Equal(new[] { "Fame +8   Favour 41", "Decoration tip: 6", "Dish: 30   Total: 41 gold" },
             text(game, "DeliveryRecipeResult/content/result_panel/detail").Split('\n'));
@@ -40,7 +40,7 @@ public class ShellResultTests
     [Fact]
     public void The_customer_leaves_only_once_the_dish_result_has_closed()
     {
-        var game = new ShellGame();
+        using var game = new ShellGame();
         game.UM.setRecipeResult(served(false), 41);
         game.Settle();
         game.Click("RecipeResult/bottom/ok");
@@ -52,7 +52,7 @@ public class ShellResultTests
     [Fact]
     public void The_wagon_result_shows_the_takings()
     {
-        var game = new ShellGame();
+        using var game = new ShellGame();
         game.UM.setWagonResult("ui/tool_potion_title", 12, 7);
         Assert.Equal("Product: Beer Barrel\nPrice: 12 gold\nSold: 7\nTakings: 84 gold", text(game, "WagonResult/content/result_panel/detail"));
     }
@@ -62,7 +62,7 @@ public class ShellResultTests
     [InlineData(true, "Visits at ★1 to ★3\nPatience 2:05")]
     public void The_customer_card_shows_favour_only_for_a_regular(bool celebrity, string expected)
     {
-        var game = new ShellGame();
+        using var game = new ShellGame();
         var customer = new Customer { name = "customer2", level_start = 2, level_end = 4, wait_tick = 125, is_celebrity = celebrity };
         game.GM.visitCustomerList["customer2"] = new VisitCustomerInfo { name = "customer2", favor_point = 55 };
         game.UM.toggleCustomerInfo(true, customer);
@@ -75,7 +75,7 @@ public class ShellResultTests
     [InlineData("Customers: 5", "Customers: 5")]
     public void The_daily_statement_reads_dashes_without_a_yesterday(string yesterday, string shown)
     {
-        var game = new ShellGame();
+        using var game = new ShellGame();
         game.UM.setDailyCalculation("Customers: 7", yesterday);
         Assert.Equal("Customers: 7", text(game, "DailyCalculation/desc/right/desc"));
         Assert.Equal(shown, text(game, "DailyCalculation/desc/left/desc"));
@@ -88,7 +88,7 @@ public class ShellResultTests
     [InlineData(-3f, "--:--")]
     public void The_day_clock_shows_minutes_and_seconds_while_time_is_left(float time, string shown)
     {
-        var game = new ShellGame();
+        using var game = new ShellGame();
         game.UM.updateDailyTimeTxt(time);
         Assert.Equal(shown, text(game, "TopUI/day_time/Text"));
     }

@@ -20,7 +20,7 @@ public class ShellScreenshotTests
     {
         using var folder = new TempFolder();
         var old = folder.File("quillo_1.png", "an older picture");
-        var game = new ShellGame();
+        using var game = new ShellGame();
         var capture = new FakeCapture();
         game.Engine.Set<IScreenCapture>(capture);
         game.Engine.PicturesFolder = folder.Path;
@@ -35,7 +35,7 @@ public class ShellScreenshotTests
     [Fact]
     public void The_pause_button_flips_the_serving_pause_and_its_picture()
     {
-        var game = new ShellGame();
+        using var game = new ShellGame();
         game.UM.toggleFoodDistUI(true, "Dish");
         game.Settle();
         var image = game.Find("FoodDistUI/pause").GetComponent<Image>();

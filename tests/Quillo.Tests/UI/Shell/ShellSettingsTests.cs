@@ -13,7 +13,7 @@ public class ShellSettingsTests
     [InlineData("eat", "config_eat_anim", 1)]
     public void A_settings_switch_shows_its_preference_and_writes_every_change(string name, string key, int byDefault)
     {
-        var game = new ShellGame();
+        using var game = new ShellGame();
         game.GM.startGame();
         game.Click("TopUI/config/btn").Settle();
         var toggle = game.Find(AREA + name).GetComponent<Toggle>();
@@ -30,7 +30,7 @@ public class ShellSettingsTests
     [Fact]
     public void The_battery_switch_sets_the_frame_rate_and_the_music_switch_the_music()
     {
-        var game = new ShellGame();
+        using var game = new ShellGame();
         game.UM.toggleConfig(true);
         game.Settle();
         game.Click(AREA + "battery");
@@ -42,7 +42,7 @@ public class ShellSettingsTests
     [Fact]
     public void The_open_settings_pause_the_game()
     {
-        var game = new ShellGame();
+        using var game = new ShellGame();
         game.GM.startGame();
         game.UM.toggleConfig(true);
         game.Settle(0.6);
@@ -65,7 +65,7 @@ public class ShellSettingsTests
     [Fact]
     public void A_social_page_pays_its_gold_on_the_first_visit_only_and_opens_the_page_every_time()
     {
-        var game = new ShellGame();
+        using var game = new ShellGame();
         var browser = new FakeBrowser();
         game.Engine.Set<IWebBrowser>(browser);
         game.UM.fbPageUrl = "https://quillo.example.org/tavern";
@@ -97,7 +97,7 @@ public class ShellSettingsTests
     [Fact]
     public void The_code_field_takes_any_text_and_OK_hands_it_over_and_closes()
     {
-        var game = new ShellGame();
+        using var game = new ShellGame();
         game.UM.toggleConfig(true);
         game.Settle();
         game.Click("GameUI/config/content/panel/etc/area/code").Settle();
@@ -123,7 +123,7 @@ public class ShellSettingsTests
     [Fact]
     public void Enter_in_the_code_field_does_what_OK_does()
     {
-        var game = new ShellGame();
+        using var game = new ShellGame();
         game.UM.toggleCode(true);
         game.Settle();
         game.Click("GameUI/code/content/panel/input");

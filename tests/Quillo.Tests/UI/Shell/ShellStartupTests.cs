@@ -5,7 +5,7 @@ public class ShellStartupTests
     [Fact]
     public void The_shell_wires_up_hides_the_top_bar_and_shows_the_lobby()
     {
-        var game = new ShellGame();
+        using var game = new ShellGame();
         Assert.True(game.UM.isInit);
         Assert.False(game.IsOpen("TopUI"));
         Assert.True(game.GM.lobbyObj == null || game.GM.lobbyObj.ActiveSelf);
@@ -18,7 +18,7 @@ public class ShellStartupTests
     [Fact]
     public void Wiring_the_shell_a_second_time_leaves_every_button_with_one_action()
     {
-        var game = new ShellGame();
+        using var game = new ShellGame();
         game.UM.initUI();
         int gold = game.GM.getCurrentGold();
         game.UM.toggleDebug(true);

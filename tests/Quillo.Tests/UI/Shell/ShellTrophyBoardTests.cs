@@ -13,7 +13,7 @@ public class ShellTrophyBoardTests
     [InlineData(25, new[] { 8, 8, 8, 1 })]
     public void Won_trophies_fill_shelves_of_eight_with_at_least_three_shelves(int won, int[] perShelf)
     {
-        var game = new ShellGame();
+        using var game = new ShellGame();
         for (int i = 0; i < won; i++)
             game.GM.awardContestInfoList.Add(new AwardContestInfo { name = "rookie_cookoff", trophy_type = "gold", is_get_reward = true });
         game.UM.initTrophyUI();
@@ -29,7 +29,7 @@ public class ShellTrophyBoardTests
     [Fact]
     public void The_newest_trophy_comes_first_and_an_uncollected_reward_shows_the_new_mark()
     {
-        var game = new ShellGame();
+        using var game = new ShellGame();
         var trophies = game.GM.awardContestInfoList;
         trophies.Add(new AwardContestInfo { name = "rookie_cookoff", trophy_type = "bronze", is_get_reward = true });
         trophies.Add(new AwardContestInfo { name = "dragon_cup", trophy_type = "gold", is_get_reward = false });

@@ -21,7 +21,7 @@ public class StartupErrorScreenTests : IDisposable
     public void A_damaged_save_shows_what_was_found_and_offers_only_the_ways_back_there_are()
     {
         File.WriteAllBytes(folder.savePath, [1, 2, 3]);
-        var game = new ShellGame(folder.path);
+        using var game = new ShellGame(folder.path);
         Assert.NotNull(game.GM.startupFailure);
         Assert.StartsWith("The saved game could not be read: ", text(game, "card/panel/detail_bg/detail"));
         Assert.False(shown(game, "bottom/restore"));
@@ -38,7 +38,7 @@ public class StartupErrorScreenTests : IDisposable
     {
         File.WriteAllBytes(folder.savePath, [1, 2, 3]);
         File.WriteAllBytes(folder.backupPath, [4, 5, 6]);
-        var game = new ShellGame(folder.path);
+        using var game = new ShellGame(folder.path);
         Assert.True(shown(game, "bottom/restore"));
 
         click(game, "bottom/restore");
@@ -50,7 +50,7 @@ public class StartupErrorScreenTests : IDisposable
     public void A_new_game_from_the_screen_starts_on_the_lobby()
     {
         File.WriteAllBytes(folder.savePath, [1, 2, 3]);
-        var game = new ShellGame(folder.path);
+        using var game = new ShellGame(folder.path);
         click(game, "bottom/new");
         game.Host.Step(2);
         Assert.Null(game.GM.startupFailure);
