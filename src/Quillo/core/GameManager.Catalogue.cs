@@ -26,14 +26,18 @@ public sealed partial class GameManager
     public Dictionary<string, List<string>> customerLevelList => catalogue.customerLevelList;
     public DummyDataStore dds => catalogue.dds;
 
-    /// <summary>Where the catalogue comes from: the installed tables, or a test's own.</summary>
-    public Func<Catalogue.Catalogue> catalogueSource = () => CatalogueValidator.validated(new CatalogueLoader().load());
+    /// <summary>Where the catalogue comes from: a test's own, or when null the shipped tables in
+    /// the engine's resources folder.</summary>
+    public Func<Catalogue.Catalogue> catalogueSource;
+
+    Catalogue.Catalogue loadShippedTables() =>
+        CatalogueValidator.validated(new CatalogueLoader(Engine.ResourcesRoot).load());
 
     void loadGameData()
     {
         try
         {
-            catalogue = catalogueSource();
+            catalogue = (catalogueSource ?? loadShippedTables)();
             catalogue.dds.translate = Engine.Localization.Translate;
         }
         catch (CatalogueLoadException e)

@@ -1,6 +1,7 @@
 using Quillo.Core;
 using Quillo.Core.Catalogue;
 using Quillo.Platform;
+using Quillo.Tests.Platform;
 
 namespace Quillo.Tests.Core;
 
@@ -51,12 +52,35 @@ public class GameStartupTests
     [Fact]
     public void The_shipped_tables_load_on_start_up()
     {
-        GameManager gm = null;
-        using var host = new HeadlessHost(scene => gm = TestScenes.AddGameManager(scene, catalogue: () => CatalogueValidator.validated(new CatalogueLoader().load())));
+        using var host = new HeadlessHost(GameScene.Build);
         host.Step();
+        var gm = GameManager.self;
         Assert.Null(gm.startupFailure);
         Assert.True(gm.recipeList.ContainsKey("cockroach_fry"));
         Assert.True(gm.levelList.Count >= 6);
+    }
+
+    [Fact]
+    public void The_game_reads_its_tables_from_the_engines_resources_folder()
+    {
+        // A resources folder like the installed one, whose data lacks the sauce table.
+        using var folder = new TempFolder();
+        foreach (var entry in Directory.EnumerateFileSystemEntries(InstalledResources.Root))
+            if (Path.GetFileName(entry) != "Data")
+                File.CreateSymbolicLink(Path.Combine(folder.Path, Path.GetFileName(entry)), entry);
+        var data = Directory.CreateDirectory(Path.Combine(folder.Path, "Data")).FullName;
+        foreach (var table in Directory.EnumerateFiles(Path.Combine(InstalledResources.Root, "Data")))
+            if (Path.GetFileName(table) != "sauce_enc.txt") File.Copy(table, Path.Combine(data, Path.GetFileName(table)));
+
+        using var host = new HeadlessHost(scene =>
+        {
+            scene.Engine.ResourcesRoot = folder.Path;
+            GameScene.Build(scene);
+        });
+        host.Step();
+        var failure = GameManager.self.startupFailure;
+        Assert.NotNull(failure);
+        Assert.Contains(Path.Combine(data, "sauce_enc.txt"), failure.detail);
     }
 }
 

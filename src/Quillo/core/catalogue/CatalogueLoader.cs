@@ -36,6 +36,9 @@ public sealed class CatalogueLoader
     /// <summary>A loader of the installed tables with the game's cipher settings.</summary>
     public CatalogueLoader() : this(EncryptManager.getInstance()) { }
 
+    /// <summary>A loader of the tables in a resources folder with the game's cipher settings.</summary>
+    public CatalogueLoader(string resourcesRoot) : this(EncryptManager.inResources(resourcesRoot)) { }
+
     /// <param name="cipher">Deciphers the tables and knows the resources folder they are in.</param>
     /// <param name="json">The record mapping; <see cref="RecordJson.strictOptions"/> also refuses unknown keys.</param>
     public CatalogueLoader(EncryptManager cipher, JsonSerializerOptions json = null)

@@ -17,8 +17,7 @@ public sealed class EncryptManager
     public const int SALT_LENGTH = 18;
     const int DES_BLOCK = 8;
 
-    static readonly Lazy<EncryptManager> instance =
-        new(() => new EncryptManager(CipherSettings.PW, CipherSettings.strSalt, defaultResourcesRoot));
+    static readonly Lazy<EncryptManager> instance = new(() => inResources(InstalledResources.Root));
 
     // Throws on bytes that are not UTF-8, so a wrong key that happens to end in valid padding
     // is still reported as a failure rather than returned as garbage text.
@@ -43,7 +42,9 @@ public sealed class EncryptManager
     /// <summary>The game's instance, with the built-in settings and the installed resources folder.</summary>
     public static EncryptManager getInstance() => instance.Value;
 
-    public static string defaultResourcesRoot => Path.Combine(AppContext.BaseDirectory, "Resources");
+    /// <summary>The built-in settings over the tables of a resources folder (the engine's, say).</summary>
+    public static EncryptManager inResources(string resourcesRoot) =>
+        new(CipherSettings.PW, CipherSettings.strSalt, resourcesRoot);
 
     /// <summary>The UTF-8 bytes of the salt text: a new array on every call.</summary>
     public byte[] GetIV() => Encoding.UTF8.GetBytes(strSalt);

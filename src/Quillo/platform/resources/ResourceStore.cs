@@ -18,7 +18,7 @@ public sealed partial class ResourceStore
     }
 
     /// <summary>The Resources folder beside the program.</summary>
-    public static string DefaultRoot => Path.Combine(AppContext.BaseDirectory, "Resources");
+    public static string DefaultRoot => InstalledResources.Root;
 
     public string Root { get; }
 

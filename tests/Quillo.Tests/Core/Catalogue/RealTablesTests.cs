@@ -1,6 +1,7 @@
 using Quillo.Core;
 using Quillo.Core.Catalogue;
 using Quillo.Core.Cipher;
+using Quillo.Platform;
 
 namespace Quillo.Tests.Core.Catalogue;
 
@@ -16,7 +17,7 @@ public sealed class RealTablesFactAttribute : FactAttribute
 
 public class RealTablesTests
 {
-    static readonly string shippedFolder = Path.Combine(EncryptManager.defaultResourcesRoot, "Data");
+    static readonly string shippedFolder = Path.Combine(InstalledResources.Root, "Data");
 
     /// <summary>The table names the build put into this output folder.</summary>
     internal static readonly string[] shipped = Directory.Exists(shippedFolder)
