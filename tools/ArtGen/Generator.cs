@@ -12,6 +12,7 @@ public static class Generator
     public static void DrawEverything(Catalog catalog, ResourceWriter writer)
     {
         IconArt.DrawAll(writer);
+        AppIconArt.DrawAll(writer);
         PanelArt.DrawAll(writer);
         ToolArt.DrawAll(writer);
         TavernScenes.DrawAll(writer);

@@ -16,7 +16,9 @@ public sealed class Sound
 
 /// <summary>
 /// The one sound player of the game: named sounds, each on its own channel; "bgm" is the music,
-/// every other name an effect. It survives scene reloads, so the music never restarts.
+/// every other name an effect. It survives scene reloads, so the music never restarts. A channel
+/// plays at its sound's volume times the master volume of its kind (the mix, set on the scene
+/// object) times the player's level of that kind (the settings' sliders).
 /// </summary>
 public sealed class AudioManager : Singleton<AudioManager>
 {
@@ -26,6 +28,8 @@ public sealed class AudioManager : Singleton<AudioManager>
 
     public float bgVolume = 1f;
     public float fxVolume = 1f;
+    /// <summary>The player's music and effect levels, 0 to 1, read from the preferences at start.</summary>
+    public float bgmLevel = 1f, effectLevel = 1f;
     public List<Sound> sounds = new();
     public bool muteBgmFlag, muteEffectFlag;
 
@@ -39,15 +43,17 @@ public sealed class AudioManager : Singleton<AudioManager>
         publish();
         GameObject.KeepOnReload = true;
         var audio = Engine.Audio;
+        var prefs = Engine.Prefs;
+        bgmLevel = clampLevel(prefs.GetFloat(PreferenceKeys.CONFIG_BGM_VOLUME, PreferenceKeys.DEFAULT_CONFIG_VOLUME));
+        effectLevel = clampLevel(prefs.GetFloat(PreferenceKeys.CONFIG_EFFECT_VOLUME, PreferenceKeys.DEFAULT_CONFIG_VOLUME));
         foreach (var s in sounds)
         {
             s.clip ??= audio.LoadClip(s.name);
             s.source = audio.CreateChannel(s.clip);
             s.source.Pitch = s.pitch;
-            s.source.Volume = s.volume * (s.name == BGM ? bgVolume : fxVolume);
             s.source.Loop = s.loop;
         }
-        var prefs = Engine.Prefs;
+        applyVolumes();
         muteBgmFlag = prefs.GetInt(PreferenceKeys.CONFIG_BGM, PreferenceKeys.DEFAULT_CONFIG_BGM) != 1;
         if (!muteBgmFlag) play(BGM);
         muteEffectFlag = prefs.GetInt(PreferenceKeys.CONFIG_EFFECT, PreferenceKeys.DEFAULT_CONFIG_EFFECT) != 1;
@@ -93,4 +99,29 @@ public sealed class AudioManager : Singleton<AudioManager>
 
     /// <summary>The effect switch; effects already playing are not cut.</summary>
     public void muteEffect(bool flag) => muteEffectFlag = flag;
+
+    /// <summary>The player's music level, 0 to 1 (clamped); heard at once, also in a playing tune.</summary>
+    public void setBgmLevel(float level)
+    {
+        bgmLevel = clampLevel(level);
+        applyVolumes();
+    }
+
+    /// <summary>The player's effect level, 0 to 1 (clamped); heard at once, also in playing effects.</summary>
+    public void setEffectLevel(float level)
+    {
+        effectLevel = clampLevel(level);
+        applyVolumes();
+    }
+
+    /// <summary>A level from 0 to 1; anything else (a hand-edited preference) is brought into range,
+    /// and a value that is no number at all counts as full.</summary>
+    public static float clampLevel(float level) => float.IsFinite(level) ? Math.Clamp(level, 0f, 1f) : 1f;
+
+    void applyVolumes()
+    {
+        foreach (var s in sounds)
+            if (s.source != null)
+                s.source.Volume = s.name == BGM ? s.volume * bgVolume * bgmLevel : s.volume * fxVolume * effectLevel;
+    }
 }

@@ -13,7 +13,20 @@ public sealed class ScreenSettings
     public int TargetFrameRate { get; set; } = 60;
     public bool VSync { get; set; }
     public bool NeverSleep { get; set; }
-    public bool FullScreen { get; set; }
+    /// <summary>Full screen or a window; the F11 key flips it too. <see cref="FullScreenChanged"/> tells of each change.</summary>
+    public bool FullScreen
+    {
+        get => fullScreen;
+        set
+        {
+            if (fullScreen == value) return;
+            fullScreen = value;
+            FullScreenChanged?.Invoke(value);
+        }
+    }
+
+    public event Action<bool> FullScreenChanged;
+    bool fullScreen;
 
     /// <summary>False while the window is minimised or has lost focus.</summary>
     public bool HasFocus { get; set; } = true;

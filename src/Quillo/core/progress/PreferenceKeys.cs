@@ -7,6 +7,11 @@ public static class PreferenceKeys
     public const string CONFIG_BGM = "config_bgm";
     public const string CONFIG_EFFECT = "config_effect";
     public const string CONFIG_EAT_ANIM = "config_eat_anim";
+    /// <summary>The player's music and effect levels, 0 to 1 (floats).</summary>
+    public const string CONFIG_BGM_VOLUME = "config_bgm_volume";
+    public const string CONFIG_EFFECT_VOLUME = "config_effect_volume";
+    /// <summary>1 when the game starts in full screen.</summary>
+    public const string CONFIG_FULL_SCREEN = "config_full_screen";
     public const string IS_INTRO_SHOW = "is_intro_show";
     public const string IS_FIRST_ENDING_SHOW = "is_first_ending_show";
     public const string TUTO_DONE = "tuto_done";
@@ -18,6 +23,8 @@ public static class PreferenceKeys
     public const int DEFAULT_CONFIG_BGM = 1;
     public const int DEFAULT_CONFIG_EFFECT = 1;
     public const int DEFAULT_CONFIG_EAT_ANIM = 1;
+    public const float DEFAULT_CONFIG_VOLUME = 1f;
+    public const int DEFAULT_CONFIG_FULL_SCREEN = 0;
 
     /// <summary>A done tutorial step, "T" once done.</summary>
     public static string tuto(string step) => $"tuto_{step}";

@@ -8,10 +8,13 @@ namespace Quillo.Platform;
 /// The desktop window: runs the frame loop (update, then draw) on a fixed time step, applies the
 /// screen settings the game asks for, keeps cameras fitted to 16:9 as the window changes, toggles
 /// full screen on F11 or Alt+Enter, reports focus, and raises the engine's quit event before the
-/// window closes. Start-up failures end the run with <see cref="StartupError"/> set.
+/// window closes. Start-up failures end the run with <see cref="StartupError"/> set. The window
+/// is titled "Quillo" and shows the picture Resources/Icon/256.png as its icon.
 /// </summary>
 public sealed class GameHost : Game, IScriptHost, IScreenCapture
 {
+    public const string WindowIconPath = "Icon/256";
+
     readonly GraphicsDeviceManager graphics;
     readonly FrameRunner runner;
     readonly FontService fonts;
@@ -71,6 +74,7 @@ public sealed class GameHost : Game, IScriptHost, IScreenCapture
         Engine.Set(fonts);
         Engine.Set<IScreenCapture>(this);
         Engine.Screen.Dpi = SdlVideo.DisplayDpi() ?? Engine.Screen.Dpi;
+        SetWindowIcon();
         appliedNeverSleep = SdlVideo.ScreenSaverEnabled() is { } enabled ? !enabled : null;
         inputFeed = new DesktopInputFeed(runner.Input, Window);
         Window.ClientSizeChanged += (_, _) => OnResize();
@@ -143,6 +147,23 @@ public sealed class GameHost : Game, IScriptHost, IScreenCapture
     {
         if (disposing) renderer?.Dispose();
         base.Dispose(disposing);
+    }
+
+    void SetWindowIcon()
+    {
+        var file = Engine.Resources.FindFile(WindowIconPath, ".png");
+        if (file == null) return;
+        try
+        {
+            var icon = Sprite.FromFile(file);
+            if (!SdlVideo.SetWindowIcon(Window.Handle, icon.Pixels, icon.Width, icon.Height))
+                Log.Info("The window icon could not be set");
+        }
+        catch (Exception e)
+        {
+            // A picture the decoder cannot read is only a missing icon, never a reason to stop.
+            Log.Warn($"The window icon {file} could not be read: {e.Message}");
+        }
     }
 
     void OnQuitRequested()

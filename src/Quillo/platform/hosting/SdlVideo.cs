@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace Quillo.Platform;
 
 /// <summary>
-/// The few SDL video calls MonoGame does not expose: the screen saver switch and the display's
-/// dots per inch. They use the SDL library MonoGame has already loaded; where it cannot be found
+/// The few SDL video calls MonoGame does not expose: the screen saver switch, the display's
+/// dots per inch and the window icon. They use the SDL library MonoGame has already loaded; where it cannot be found
 /// the calls do nothing and report that.
 /// </summary>
 internal static unsafe class SdlVideo
@@ -52,4 +52,26 @@ internal static unsafe class SdlVideo
         int result = ((delegate* unmanaged[Cdecl]<int, float*, float*, float*, int>)f)(0, &d, &h, &v);
         return result == 0 && d > 0 ? d : null;
     }
+
+    /// <summary>Sets the window's icon from RGBA pixels, rows top to bottom; false when SDL was not reached.</summary>
+    public static bool SetWindowIcon(IntPtr window, byte[] rgba, int width, int height)
+    {
+        var create = Export("SDL_CreateRGBSurfaceWithFormatFrom");
+        var set = Export("SDL_SetWindowIcon");
+        var free = Export("SDL_FreeSurface");
+        if (window == IntPtr.Zero || create == IntPtr.Zero || set == IntPtr.Zero || free == IntPtr.Zero) return false;
+        fixed (byte* pixels = rgba)
+        {
+            var surface = ((delegate* unmanaged[Cdecl]<void*, int, int, int, int, uint, IntPtr>)create)(
+                pixels, width, height, 32, width * 4, PixelFormatRgba32);
+            if (surface == IntPtr.Zero) return false;
+            // SDL copies the picture into the window, so the surface can go at once.
+            ((delegate* unmanaged[Cdecl]<IntPtr, IntPtr, void>)set)(window, surface);
+            ((delegate* unmanaged[Cdecl]<IntPtr, void>)free)(surface);
+        }
+        return true;
+    }
+
+    // Bytes R, G, B, A in memory order on a little-endian machine (SDL_PIXELFORMAT_ABGR8888).
+    const uint PixelFormatRgba32 = 0x16762004;
 }

@@ -1,0 +1,82 @@
+using StbImageSharp;
+
+namespace Quillo.Tests.Release;
+
+/// <summary>./release and the program it publishes, run as a player would: no .NET on the machine.</summary>
+[Collection("GL")]
+public class ReleaseTests
+{
+    [Fact]
+    public void The_released_program_starts_without_dotnet_on_the_path_to_its_lobby()
+    {
+        var release = ReleaseBuild.Folder;
+        foreach (var file in new[] { "quillo", "README.txt", ".quillo-release", "Quillo.Desktop", "Resources/Icon/256.png", "Resources/Data/recipe_enc.txt" })
+            Assert.True(File.Exists(Path.Combine(release, file)), "the release lacks " + file);
+        Assert.Empty(Directory.GetFiles(release, "*.pdb"));
+        Assert.True(File.Exists(release + ".tar.gz"));
+
+        var home = Directory.CreateTempSubdirectory("quillo-player-").FullName;
+        try
+        {
+            var emptyPath = Directory.CreateDirectory(Path.Combine(home, "bin")).FullName;
+            var shot = Path.Combine(home, "lobby.png");
+            var environment = new Dictionary<string, string>
+            {
+                ["PATH"] = emptyPath,
+                ["HOME"] = home,
+                ["DISPLAY"] = Environment.GetEnvironmentVariable("DISPLAY") ?? "",
+                ["ALSOFT_DRIVERS"] = "null",
+                ["QUILLO_OFFLINE"] = "1",
+            };
+            if (Environment.GetEnvironmentVariable("XAUTHORITY") is { } auth) environment["XAUTHORITY"] = auth;
+            var run = ToolRun.run(Path.Combine(release, "quillo"), ["--home", Path.Combine(home, "game"), "--screenshot", shot],
+                environment, onlyThese: true);
+            Assert.True(run.code == 0, run.errors);
+
+            var image = ImageResult.FromMemory(File.ReadAllBytes(shot), ColorComponents.RedGreenBlueAlpha);
+            Assert.Equal((1280, 720), (image.Width, image.Height));
+            var colours = new HashSet<int>();
+            for (int i = 0; i < image.Data.Length; i += 4) colours.Add(image.Data[i] << 16 | image.Data[i + 1] << 8 | image.Data[i + 2]);
+            Assert.True(colours.Count > 500, $"the window shows {colours.Count} colours, not the lobby");
+        }
+        finally
+        {
+            Directory.Delete(home, true);
+        }
+    }
+
+    [Theory]
+    [InlineData("folder", "exists and is not a Quillo release")]
+    [InlineData("file", "exists and is not a Quillo release")]
+    [InlineData("inside a file", "cannot create the folder")]
+    public void A_release_into_a_place_that_is_not_a_release_is_refused_and_writes_nothing(string place, string message)
+    {
+        var parent = Directory.CreateTempSubdirectory("quillo-not-release-").FullName;
+        try
+        {
+            var target = Path.Combine(parent, "quillo");
+            if (place == "folder") File.WriteAllText(Path.Combine(Directory.CreateDirectory(target).FullName, "notes.txt"), "mine");
+            else File.WriteAllText(target, "mine");
+            var dest = place == "inside a file" ? Path.Combine(target, "quillo") : target;
+            var before = Snapshot(parent);
+
+            var run = ToolRun.run(Path.Combine(RepositoryPaths.root, "release"), [dest]);
+
+            Assert.Equal(2, run.code);
+            Assert.Equal("", run.output);
+            Assert.Contains(message, run.errors);
+            Assert.Single(run.errors.TrimEnd('\n').Split('\n'));
+            Assert.Equal(before, Snapshot(parent));
+        }
+        finally
+        {
+            Directory.Delete(parent, true);
+        }
+    }
+
+    /// <summary>Every file and folder under root with the contents of the files.</summary>
+    internal static string[] Snapshot(string root) =>
+        Directory.EnumerateFileSystemEntries(root, "*", SearchOption.AllDirectories)
+            .Select(p => Path.GetRelativePath(root, p) + (File.Exists(p) ? " " + Convert.ToHexString(File.ReadAllBytes(p)) : "/"))
+            .Order(StringComparer.Ordinal).ToArray();
+}
