@@ -31,7 +31,7 @@ public sealed class DebugLines : Component, IRenderLayer
             if (along == Vector2.Zero) continue;
             var side = new Vector2(-along.Y, along.X);
             side = side / side.Length() * halfWidth;
-            context.DrawQuad(context.White, a + side, b + side, a - side, b - side, color, Vector2.Zero, Vector2.One);
+            context.DrawQuad(context.WhiteRegion, a + side, b + side, a - side, b - side, color, Vector2.Zero, Vector2.One);
         }
     }
 

@@ -9,7 +9,7 @@ namespace Quillo.Platform;
 /// public void Draw(RenderContext context)
 /// {
 ///     context.Space = context.PictureToClip;             // 1280x720 picture pixels, y down
-///     context.DrawQuad(context.Texture(sprite), rect, Color.White);
+///     context.DrawQuad(context.Region(sprite), rect, Color.White);
 ///     context.DrawText(layout, new Vector2(x, y), Color.Black);
 /// }
 /// </code>

@@ -7,7 +7,8 @@ namespace Quillo.Platform;
 /// What a drawing step is given for one camera: the camera, its viewport, the two coordinate spaces
 /// (world units, and the 1280x720 picture with y down), textures for sprites, and quad and text
 /// drawing into the current <see cref="Space"/>. Colours are straight (not premultiplied); the
-/// context premultiplies them. Draws are batched: consecutive quads with one texture are one call.
+/// context premultiplies them. Draws are batched: consecutive quads with one texture are one call,
+/// and sprites share atlas pages (<see cref="Region"/>), so quads of different sprites batch too.
 /// </summary>
 public sealed class RenderContext
 {
@@ -15,6 +16,7 @@ public sealed class RenderContext
     readonly MaskStencil masks;
     readonly Stack<Rectangle> clips = new();
     static readonly RasterizerState scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+    readonly SpriteAtlas atlas;
     Texture2D white;
     MaskInteraction maskInteraction;
 
@@ -22,6 +24,7 @@ public sealed class RenderContext
     {
         this.batch = batch;
         this.masks = masks;
+        atlas = SpriteAtlas.For(batch.Device);
         Fonts = fonts;
     }
 
@@ -63,11 +66,25 @@ public sealed class RenderContext
         }
     }
 
-    /// <summary>A 1x1 white texture, for filled rectangles.</summary>
+    /// <summary>A 1x1 white texture of its own, for filled rectangles; <see cref="WhiteRegion"/> batches with sprites.</summary>
     public Texture2D White => white ??= MakeWhite(batch.Device);
 
-    /// <summary>The sprite's texture on this device (uploaded now if its pixels changed).</summary>
-    public Texture2D Texture(Sprite sprite) => SpriteTextures.Get(batch.Device, sprite);
+    /// <summary>White on the shared atlas page, for filled rectangles that batch with sprites.</summary>
+    public TextureRegion WhiteRegion => atlas.White;
+
+    /// <summary>A texture of the sprite's own on this device (uploaded now if its pixels changed). Drawing
+    /// through <see cref="Region"/> instead lets quads of different sprites go in one call.</summary>
+    public Texture2D Texture(Sprite sprite) => atlas.OwnTexture(sprite);
+
+    /// <summary>The sprite's place on a shared atlas page of this device (uploaded now if its pixels changed).</summary>
+    public TextureRegion Region(Sprite sprite) => atlas.Region(sprite);
+
+    /// <summary>How the following quads mix with the picture; the renderer draws opaque sprites unblended.</summary>
+    internal BlendState Blend
+    {
+        get => batch.Blend;
+        set => batch.Blend = value;
+    }
 
     /// <summary>A textured quad by its four corners in the current space; uv gives the texture area (0..1, top-left origin).</summary>
     public void DrawQuad(Texture2D texture, Vector2 topLeft, Vector2 topRight, Vector2 bottomLeft, Vector2 bottomRight,
@@ -94,23 +111,31 @@ public sealed class RenderContext
             new VertexPositionColorTexture(new Vector3(bottomRight, 0), c, uvBottomRight));
     }
 
+    /// <summary>A quad showing part of a picture region by its four corners; uv (0..1 of the picture) gives the part.</summary>
+    public void DrawQuad(in TextureRegion region, Vector2 topLeft, Vector2 topRight, Vector2 bottomLeft, Vector2 bottomRight,
+        Color color, Vector2 uvMin, Vector2 uvMax) =>
+        DrawQuad(region.Texture, topLeft, topRight, bottomLeft, bottomRight, color, region.Map(uvMin), region.Map(uvMax));
+
+    /// <summary>A quad of a picture region with a picture texture coordinate of its own at each corner.</summary>
+    public void DrawQuad(in TextureRegion region, Vector2 topLeft, Vector2 topRight, Vector2 bottomLeft, Vector2 bottomRight,
+        Color color, Vector2 uvTopLeft, Vector2 uvTopRight, Vector2 uvBottomLeft, Vector2 uvBottomRight) =>
+        DrawQuad(region.Texture, topLeft, topRight, bottomLeft, bottomRight, color,
+            region.Map(uvTopLeft), region.Map(uvTopRight), region.Map(uvBottomLeft), region.Map(uvBottomRight));
+
     /// <summary>A whole texture over an axis-aligned rectangle of picture space (X, Y is the top-left corner).</summary>
-    public void DrawQuad(Texture2D texture, RectangleF rect, Color color) =>
-        DrawQuad(texture, new Vector2(rect.X, rect.Y), new Vector2(rect.Right, rect.Y),
+    public void DrawQuad(Texture2D texture, RectangleF rect, Color color) => DrawQuad(TextureRegion.Whole(texture), rect, color);
+
+    /// <summary>A whole picture region over an axis-aligned rectangle of picture space (X, Y is the top-left corner).</summary>
+    public void DrawQuad(in TextureRegion region, RectangleF rect, Color color) =>
+        DrawQuad(region, new Vector2(rect.X, rect.Y), new Vector2(rect.Right, rect.Y),
             new Vector2(rect.X, rect.Bottom), new Vector2(rect.Right, rect.Bottom), color, Vector2.Zero, Vector2.One);
 
     /// <summary>A sprite at its pivot, sized by its pixels per unit, through a local-to-space transform (world y up).</summary>
-    public void DrawSprite(Sprite sprite, Matrix localToSpace, Color color, bool flipX = false, bool flipY = false)
-    {
-        Vector2 min = sprite.LocalMin, max = sprite.LocalMax;
-        if (flipX) { (min.X, max.X) = (-max.X, -min.X); }
-        if (flipY) { (min.Y, max.Y) = (-max.Y, -min.Y); }
-        Vector2 uvMin = new(flipX ? 1 : 0, flipY ? 1 : 0), uvMax = new(flipX ? 0 : 1, flipY ? 0 : 1);
-        DrawQuad(Texture(sprite),
-            Vector2.Transform(new Vector2(min.X, max.Y), localToSpace), Vector2.Transform(new Vector2(max.X, max.Y), localToSpace),
-            Vector2.Transform(new Vector2(min.X, min.Y), localToSpace), Vector2.Transform(new Vector2(max.X, min.Y), localToSpace),
-            color, uvMin, uvMax);
-    }
+    public void DrawSprite(Sprite sprite, Matrix localToSpace, Color color, bool flipX = false, bool flipY = false) =>
+        DrawSprite(SpriteQuad.Of(sprite, localToSpace, flipX, flipY), Region(sprite), color);
+
+    internal void DrawSprite(in SpriteQuad q, in TextureRegion region, Color color) =>
+        DrawQuad(region, q.TopLeft, q.TopRight, q.BottomLeft, q.BottomRight, color, q.UvMin, q.UvMax);
 
     /// <summary>Laid-out text through a layout-to-space transform (layout space has y down, one unit a pixel of the format's size).</summary>
     public void DrawText(TextLayout layout, Matrix layoutToSpace, Color color) =>
@@ -162,6 +187,17 @@ public sealed class RenderContext
         SortingOrder = sortingOrder;
         Space = WorldToClip;
         MaskInteraction = interaction;
+    }
+
+    /// <summary>The step of one sprite, whose stencil test and blending the renderer has already worked out.</summary>
+    internal void BeginSprite(int sortingOrder, MaskInteraction interaction, DepthStencilState stencilTest, BlendState blend)
+    {
+        if (clips.Count > 0) { clips.Clear(); ApplyClip(); }
+        SortingOrder = sortingOrder;
+        Space = WorldToClip;
+        maskInteraction = interaction;
+        batch.DepthStencil = stencilTest;
+        batch.Blend = blend;
     }
 
     void ApplyClip()

@@ -4,11 +4,15 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Quillo.Platform;
 
 /// <summary>
-/// Draws a scene: the whole target is cleared black (the letterbox bars), then every active camera
-/// in Depth order draws into its viewport what its CullingMask sees: sprite renderers and render
-/// layers (text, particles, the UI canvas) by SortingOrder, then farther z first, then the order
-/// they joined the scene. Sprite masks are written to the stencil buffer first. Drawing only reads
-/// the scene, so it can run again at another size for a screenshot.
+/// Draws a scene: the letterbox bars are cleared black, then every active camera in Depth order
+/// draws into its viewport what its CullingMask sees: sprite renderers and render layers (text,
+/// particles, the UI canvas) by SortingOrder, then farther z first, then the order they joined the
+/// scene. Sprite masks are written to the stencil buffer first. Drawing only reads the scene, so it
+/// can run again at another size for a screenshot.
+/// Sprites share atlas pages, and a sprite may be drawn earlier than its turn to join the batch of
+/// an earlier sprite of the same texture, blending and mask test when it overlaps nothing drawn in
+/// between (see <see cref="SpriteBatching"/>): the picture is the one the order gives, in fewer calls.
+/// Opaque sprites are drawn without blending, and the first camera's clear colour is a clear, not a quad.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
@@ -16,6 +20,7 @@ public sealed class SceneRenderer : IDisposable
     readonly QuadBatch batch;
     readonly MaskStencil stencil = new();
     readonly RenderContext context;
+    readonly SpriteBatching batching = new();
     readonly List<Camera> cameras = new();
     readonly List<DrawItem> items = new();
     readonly List<DrawItem> visible = new();
@@ -47,14 +52,21 @@ public sealed class SceneRenderer : IDisposable
     public void Draw(Scene scene, int width, int height)
     {
         int callsBefore = batch.DrawCalls;
-        device.Viewport = new Viewport(0, 0, width, height);
-        device.Clear(ClearOptions.Target | ClearOptions.Stencil | ClearOptions.DepthBuffer, Color.Black, 1f, 0);
         Collect(scene);
+        device.Viewport = new Viewport(0, 0, width, height);
+        var first = cameras.Count > 0 ? cameras[0] : null;
+        var firstViewport = first?.PixelViewport(width, height) ?? Rectangle.Empty;
+        // The first camera's colour is cleared over the whole target and the bars beside its viewport
+        // are filled black, so the picture is not covered twice; a clear cannot be kept to a viewport.
+        bool firstCleared = first?.ClearColor != null && firstViewport.Width > 0 && firstViewport.Height > 0;
+        device.Clear(ClearOptions.Target | ClearOptions.Stencil | ClearOptions.DepthBuffer,
+            firstCleared ? first.ClearColor.Value : Color.Black, 1f, 0);
+        if (firstCleared) FillOutside(firstViewport, width, height, Color.Black);
         foreach (var camera in cameras)
         {
             var vp = camera.PixelViewport(width, height);
             if (vp.Width <= 0 || vp.Height <= 0) continue;
-            DrawCamera(camera, vp);
+            DrawCamera(camera, vp, cleared: firstCleared && camera == first);
         }
         batch.Flush();
         batch.DepthStencil = DepthStencilState.None;
@@ -63,12 +75,12 @@ public sealed class SceneRenderer : IDisposable
         DrawCalls = batch.DrawCalls - callsBefore;
     }
 
-    void DrawCamera(Camera camera, Rectangle vp)
+    void DrawCamera(Camera camera, Rectangle vp, bool cleared)
     {
         batch.Flush();
         device.Viewport = new Viewport(vp);
         context.BeginCamera(camera, vp);
-        if (camera.ClearColor is { } clear) Fill(clear);
+        if (!cleared && camera.ClearColor is { } clear) Fill(clear);
 
         int mask = camera.CullingMask;
         cameraMasks.Clear();
@@ -82,30 +94,67 @@ public sealed class SceneRenderer : IDisposable
             if ((mask & (1 << item.Layer)) != 0) visible.Add(item);
         visible.Sort(DrawItem.Compare);
 
+        batching.Begin();
         foreach (var item in visible)
         {
             if (item.Component is SpriteRenderer sr)
             {
-                context.BeginStep(item.Order, sr.MaskInteraction);
-                context.DrawSprite(sr.Sprite, sr.Transform.WorldMatrix, sr.Color, sr.FlipX, sr.FlipY);
+                var quad = SpriteQuad.Of(sr.Sprite, sr.Transform.WorldMatrix, sr.FlipX, sr.FlipY);
+                var blend = sr.Color.A == 255 && sr.Sprite.IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
+                batching.AddSprite(item, quad, context.Region(sr.Sprite), blend, stencil.Test(sr.MaskInteraction, item.Order));
             }
-            else
-            {
-                context.BeginStep(item.Order, MaskInteraction.None);
-                ((IRenderLayer)item.Component).Draw(context);
-            }
+            else batching.AddLayer(item);
         }
+        batching.Draw(this);
         context.BeginStep(0, MaskInteraction.None);
+        context.Blend = BlendState.AlphaBlend;
     }
 
+    internal void DrawSprite(in DrawItem item, in SpriteQuad quad, in TextureRegion region, BlendState blend, DepthStencilState stencilTest)
+    {
+        var sr = (SpriteRenderer)item.Component;
+        context.BeginSprite(item.Order, sr.MaskInteraction, stencilTest, blend);
+        context.DrawSprite(quad, region, sr.Color);
+    }
+
+    internal void DrawLayer(in DrawItem item)
+    {
+        context.BeginStep(item.Order, MaskInteraction.None);
+        context.Blend = BlendState.AlphaBlend;
+        ((IRenderLayer)item.Component).Draw(context);
+    }
+
+    /// <summary>An opaque quad over the viewport, for a camera drawn after the first that clears its own.</summary>
     void Fill(Color color)
     {
-        batch.Blend = BlendState.Opaque;
+        context.Blend = BlendState.Opaque;
         context.Space = Matrix.Identity;
-        context.DrawQuad(context.White, new Vector2(-1, 1), new Vector2(1, 1), new Vector2(-1, -1), new Vector2(1, -1),
+        context.DrawQuad(context.WhiteRegion, new Vector2(-1, 1), new Vector2(1, 1), new Vector2(-1, -1), new Vector2(1, -1),
             color, Vector2.Zero, Vector2.One);
         batch.Flush();
-        batch.Blend = BlendState.AlphaBlend;
+        context.Blend = BlendState.AlphaBlend;
+    }
+
+    /// <summary>Opaque quads over the parts of the whole target outside a rectangle (the letterbox bars).</summary>
+    void FillOutside(Rectangle inside, int width, int height, Color color)
+    {
+        var target = new Rectangle(0, 0, width, height);
+        inside = Rectangle.Intersect(inside, target);
+        if (inside == target) return;
+        context.Blend = BlendState.Opaque;
+        context.Space = Matrix.CreateOrthographicOffCenter(0, width, height, 0, -1, 1);
+        Span<Rectangle> bars = stackalloc Rectangle[]
+        {
+            new(0, 0, width, inside.Top),
+            new(0, inside.Bottom, width, height - inside.Bottom),
+            new(0, inside.Top, inside.Left, inside.Height),
+            new(inside.Right, inside.Top, width - inside.Right, inside.Height),
+        };
+        foreach (var bar in bars)
+            if (bar.Width > 0 && bar.Height > 0)
+                context.DrawQuad(context.WhiteRegion, new RectangleF(bar.X, bar.Y, bar.Width, bar.Height), color);
+        batch.Flush();
+        context.Blend = BlendState.AlphaBlend;
     }
 
     void Collect(Scene scene)
@@ -114,13 +163,16 @@ public sealed class SceneRenderer : IDisposable
         items.Clear();
         masks.Clear();
         int index = 0;
-        foreach (var c in scene.FindComponents<Component>())
+        foreach (var c in scene.Components<Component>())
         {
             if (!c.IsActiveAndEnabled) continue;
             switch (c)
             {
                 case Camera camera:
-                    cameras.Add(camera);
+                    // Stable by depth: cameras of equal depth keep the order they joined the scene.
+                    int at = cameras.Count;
+                    while (at > 0 && cameras[at - 1].Depth > camera.Depth) at--;
+                    cameras.Insert(at, camera);
                     break;
                 case SpriteRenderer sr when sr.Sprite != null:
                     items.Add(new DrawItem(sr, sr.SortingOrder, sr.Transform.Position.Z, index++));
@@ -133,15 +185,11 @@ public sealed class SceneRenderer : IDisposable
                     break;
             }
         }
-        // Stable: cameras of equal depth keep the order they joined the scene.
-        var ordered = cameras.OrderBy(c => c.Depth).ToList();
-        cameras.Clear();
-        cameras.AddRange(ordered);
     }
 
     public void Dispose() => batch.Dispose();
 
-    readonly record struct DrawItem(Component Component, int Order, float Z, int Index)
+    internal readonly record struct DrawItem(Component Component, int Order, float Z, int Index)
     {
         public int Layer => Component.GameObject.Layer;
 

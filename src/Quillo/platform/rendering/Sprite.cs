@@ -36,9 +36,11 @@ public sealed class Sprite
     /// <summary>Grows whenever the pixels change.</summary>
     public int Version { get; private set; }
 
-    /// <summary>The renderer's cached texture for this sprite; owned by the renderer.</summary>
+    /// <summary>The renderer's place for this sprite on an atlas page; owned by the renderer.</summary>
     internal object TextureCache;
-    internal int TextureVersion = -1;
+
+    /// <summary>A texture of the sprite's own, for callers that ask for one; owned by the renderer.</summary>
+    internal object OwnTextureCache;
 
     public Vector2 WorldSize => new(Width / PixelsPerUnit, Height / PixelsPerUnit);
 
@@ -53,6 +55,29 @@ public sealed class Sprite
     }
 
     public byte AlphaAt(int x, int y) => Pixels[(y * Width + x) * 4 + 3];
+
+    /// <summary>True when every pixel is fully opaque, so drawing it needs no blending.</summary>
+    public bool IsOpaque
+    {
+        get
+        {
+            if (opaqueVersion != Version)
+            {
+                opaque = AllOpaque(Pixels);
+                opaqueVersion = Version;
+            }
+            return opaque;
+        }
+    }
+    bool opaque;
+    int opaqueVersion = -1;
+
+    static bool AllOpaque(byte[] rgba)
+    {
+        for (int i = 3; i < rgba.Length; i += 4)
+            if (rgba[i] != 255) return false;
+        return true;
+    }
 
     /// <summary>Call after changing <see cref="Pixels"/> so the texture is uploaded again.</summary>
     public void MarkChanged() => Version++;

@@ -46,9 +46,21 @@ public sealed class Transform
         set { localScale = value; Changed(); }
     }
 
-    public Matrix LocalMatrix =>
-        Matrix.CreateScale(localScale) * Matrix.CreateRotationZ(MathHelper.ToRadians(localRotation))
-        * Matrix.CreateTranslation(localPosition);
+    /// <summary>Scale, then rotation about z, then translation, written out: the same numbers as the
+    /// product of the three matrices, without two full matrix products per object and frame.</summary>
+    public Matrix LocalMatrix
+    {
+        get
+        {
+            float radians = MathHelper.ToRadians(localRotation);
+            float cos = (float)Math.Cos(radians), sin = (float)Math.Sin(radians);
+            return new Matrix(
+                localScale.X * cos, localScale.X * sin, 0, 0,
+                -localScale.Y * sin, localScale.Y * cos, 0, 0,
+                0, 0, localScale.Z, 0,
+                localPosition.X, localPosition.Y, localPosition.Z, 1);
+        }
+    }
 
     public Matrix WorldMatrix => GameObject.Parent is { } p ? LocalMatrix * p.Transform.WorldMatrix : LocalMatrix;
 

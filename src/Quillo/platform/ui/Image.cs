@@ -66,9 +66,16 @@ public sealed class Image : Graphic, ISpriteTarget
         var color = ColorFor(painter);
         if (color.A == 0) return;
         var sprite = ActiveSprite;
-        var texture = sprite != null ? painter.Context.Texture(sprite) : painter.Context.White;
-        foreach (var q in BuildQuads(painter.Rect)) painter.Quad(texture, q, color);
+        var region = sprite != null ? painter.Context.Region(sprite) : painter.Context.WhiteRegion;
+        var quads = paintQuads ??= new List<UiQuad>();
+        quads.Clear();
+        ImageMesh.Build(this, painter.Rect, quads);
+        foreach (var q in quads) painter.Quad(region, q, color);
+        quads.Clear();
     }
+
+    // Painting runs every frame on the drawing thread; the pieces go into one list kept for it.
+    [ThreadStatic] static List<UiQuad> paintQuads;
 
     /// <summary>The pieces to draw in the rectangle, in local space with y up, and their texture coordinates.</summary>
     public List<UiQuad> BuildQuads(RectangleF rect)

@@ -22,17 +22,20 @@ public sealed class UiPainter
     /// <summary>The product of the canvas groups' alphas above the graphic.</summary>
     public float Alpha { get; internal set; } = 1f;
 
-    public void Quad(Texture2D texture, in UiQuad q, Color color)
+    public void Quad(Texture2D texture, in UiQuad q, Color color) => Quad(TextureRegion.Whole(texture), q, color);
+
+    /// <summary>A piece of a picture on its atlas page; quads of one page batch together.</summary>
+    public void Quad(in TextureRegion region, in UiQuad q, Color color)
     {
         var m = ToPicture;
-        Context.DrawQuad(texture,
+        Context.DrawQuad(region,
             Vector2.Transform(q.TopLeft, m), Vector2.Transform(q.TopRight, m),
             Vector2.Transform(q.BottomLeft, m), Vector2.Transform(q.BottomRight, m),
             color, q.UvTopLeft, q.UvTopRight, q.UvBottomLeft, q.UvBottomRight);
     }
 
     /// <summary>A filled rectangle of the graphic's own space.</summary>
-    public void Fill(RectangleF local, Color color) => Quad(Context.White, UiQuad.Box(local, Vector2.Zero, Vector2.One), color);
+    public void Fill(RectangleF local, Color color) => Quad(Context.WhiteRegion, UiQuad.Box(local, Vector2.Zero, Vector2.One), color);
 
     /// <summary>Laid-out text with its box's upper-left corner at a point of the graphic's own space.</summary>
     public void Text(TextLayout layout, Vector2 topLeft, Color color) =>

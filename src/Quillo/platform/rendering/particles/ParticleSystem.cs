@@ -134,7 +134,7 @@ public sealed class ParticleSystem : Component, IRenderLayer
     {
         if (count == 0) return;
         var sprite = Emitter.Sprite ?? (dot ??= SoftDot(32));
-        var tex = context.Texture(sprite);
+        var tex = context.Region(sprite);
         for (int i = 0; i < count; i++)
         {
             ref var p = ref particles[i];

@@ -1,0 +1,254 @@
+using System.Runtime.CompilerServices;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Quillo.Platform;
+
+/// <summary>
+/// Shared texture pages of one graphics device. A sprite is uploaded on first draw into a free
+/// place of a page (premultiplied, its edge texels repeated around it so filtering at its border
+/// reads the same texels a texture of its own would), and again into the same place whenever its
+/// pixels change; pictures made at run time (fracture pieces) get places the same way. Sprites too
+/// big for a page have a texture of their own. When every page is full the pages start over and
+/// live sprites find new places as they are drawn, so places of sprites gone for good come back.
+/// </summary>
+internal sealed class SpriteAtlas : IDisposable
+{
+    public const int PageSize = 2048;
+    const int MaxPages = 6;
+    const int Padding = 2;
+
+    /// <summary>Sprites at most this big on both sides share pages.</summary>
+    public const int MaxSharedSide = 1024;
+
+    static readonly ConditionalWeakTable<GraphicsDevice, SpriteAtlas> atlases = new();
+
+    readonly GraphicsDevice device;
+    readonly List<Page> pages = new();
+    int generation;
+    byte[] scratch;
+
+    SpriteAtlas(GraphicsDevice device)
+    {
+        this.device = device;
+        device.Disposing += (_, _) => Dispose();
+    }
+
+    public static SpriteAtlas For(GraphicsDevice device)
+    {
+        lock (atlases) return atlases.GetValue(device, d => new SpriteAtlas(d));
+    }
+
+    /// <summary>A white area of the first page; every texture coordinate maps to white.</summary>
+    public TextureRegion White
+    {
+        get
+        {
+            var page = PageWithWhite();
+            return new TextureRegion(page.Texture, new Vector2((page.WhiteAt.X + 2f) / PageSize, (page.WhiteAt.Y + 2f) / PageSize), Vector2.Zero);
+        }
+    }
+
+    /// <summary>The sprite's place on this device, uploaded now if it is new or its pixels changed.</summary>
+    public TextureRegion Region(Sprite sprite) => Resolve(ref sprite.TextureCache, sprite, shared: true).Region;
+
+    /// <summary>A texture of the sprite's own, for drawing that needs one whole texture; kept apart from its page place.</summary>
+    public Texture2D OwnTexture(Sprite sprite) => Resolve(ref sprite.OwnTextureCache, sprite, shared: false).Texture;
+
+    Entry Resolve(ref object cache, Sprite sprite, bool shared)
+    {
+        if (cache is Entry entry && entry.Atlas == this && (entry.Owned || entry.Generation == generation)
+            && !entry.Texture.IsDisposed)
+        {
+            if (entry.Version != sprite.Version) Upload(entry, sprite);
+            return entry;
+        }
+        entry = shared && sprite.Width <= MaxSharedSide && sprite.Height <= MaxSharedSide ? Place(sprite) : Own(sprite);
+        cache = entry;
+        Upload(entry, sprite);
+        return entry;
+    }
+
+    Entry Own(Sprite sprite)
+    {
+        var own = new Texture2D(device, sprite.Width, sprite.Height, false, SurfaceFormat.Color);
+        return new Entry(this, generation, own, new Rectangle(0, 0, sprite.Width, sprite.Height), padded: false, owned: true);
+    }
+
+    Entry Place(Sprite sprite)
+    {
+        int w = sprite.Width + 2 * Padding, h = sprite.Height + 2 * Padding;
+        foreach (var page in pages)
+            if (page.Packer.TryPlace(w, h, out var at)) return Shared(page, at, sprite);
+        if (pages.Count == MaxPages)
+        {
+            // Every page is full: start over; sprites still drawn take new places as they are drawn.
+            generation++;
+            foreach (var p in pages) p.Restart();
+            Log.Info("Sprite atlas pages were full and start over.");
+        }
+        else pages.Add(new Page(device));
+        foreach (var page in pages)
+            if (page.Packer.TryPlace(w, h, out var at)) return Shared(page, at, sprite);
+        throw new InvalidOperationException("A sprite that fits a page found no place on an empty one.");
+    }
+
+    Entry Shared(Page page, Point at, Sprite sprite) =>
+        new(this, generation, page.Texture, new Rectangle(at.X + Padding, at.Y + Padding, sprite.Width, sprite.Height), padded: true, owned: false);
+
+    void Upload(Entry entry, Sprite sprite)
+    {
+        int w = sprite.Width, h = sprite.Height;
+        if (!entry.Padded)
+        {
+            var data = Premultiplied(sprite.Pixels, w, h, pad: 0);
+            entry.Texture.SetData(data, 0, w * h * 4);
+        }
+        else
+        {
+            int pw = w + 2 * Padding, ph = h + 2 * Padding;
+            var data = Premultiplied(sprite.Pixels, w, h, Padding);
+            var area = new Rectangle(entry.Rect.X - Padding, entry.Rect.Y - Padding, pw, ph);
+            entry.Texture.SetData(0, area, data, 0, pw * ph * 4);
+        }
+        entry.Version = sprite.Version;
+    }
+
+    /// <summary>The premultiplied pixels, with the edge texels repeated pad times on every side.</summary>
+    byte[] Premultiplied(byte[] rgba, int w, int h, int pad)
+    {
+        int pw = w + 2 * pad, ph = h + 2 * pad;
+        int length = pw * ph * 4;
+        if (scratch == null || scratch.Length < length) scratch = new byte[Math.Max(length, 64 * 1024)];
+        var result = scratch;
+        for (int y = 0; y < ph; y++)
+        {
+            int sy = Math.Clamp(y - pad, 0, h - 1);
+            int row = sy * w * 4, outRow = y * pw * 4;
+            for (int x = 0; x < pw; x++)
+            {
+                int i = row + Math.Clamp(x - pad, 0, w - 1) * 4, o = outRow + x * 4;
+                int a = rgba[i + 3];
+                if (a == 255)
+                {
+                    result[o] = rgba[i];
+                    result[o + 1] = rgba[i + 1];
+                    result[o + 2] = rgba[i + 2];
+                }
+                else
+                {
+                    result[o] = (byte)((rgba[i] * a + 127) / 255);
+                    result[o + 1] = (byte)((rgba[i + 1] * a + 127) / 255);
+                    result[o + 2] = (byte)((rgba[i + 2] * a + 127) / 255);
+                }
+                result[o + 3] = (byte)a;
+            }
+        }
+        return result;
+    }
+
+    Page PageWithWhite()
+    {
+        if (pages.Count == 0) pages.Add(new Page(device));
+        var page = pages[0];
+        if (page.WhiteGeneration != generation)
+        {
+            if (!page.Packer.TryPlace(4, 4, out var at))
+            {
+                generation++;
+                foreach (var p in pages) p.Restart();
+                page.Packer.TryPlace(4, 4, out at);
+            }
+            var white = new byte[4 * 4 * 4];
+            Array.Fill(white, (byte)255);
+            page.Texture.SetData(0, new Rectangle(at.X, at.Y, 4, 4), white, 0, white.Length);
+            page.WhiteAt = at;
+            page.WhiteGeneration = generation;
+        }
+        return page;
+    }
+
+    public void Dispose()
+    {
+        foreach (var p in pages) p.Texture.Dispose();
+        pages.Clear();
+        generation++;
+    }
+
+    sealed class Page
+    {
+        public Page(GraphicsDevice device) =>
+            Texture = new Texture2D(device, PageSize, PageSize, false, SurfaceFormat.Color);
+
+        public Texture2D Texture { get; }
+        public ShelfPacker Packer { get; private set; } = new(PageSize, PageSize);
+        public Point WhiteAt;
+        public int WhiteGeneration = -1;
+
+        public void Restart() => Packer = new ShelfPacker(PageSize, PageSize);
+    }
+
+    /// <summary>A sprite's place: the page (or own texture), its pixel rectangle there and the uploaded version.</summary>
+    sealed class Entry
+    {
+        public Entry(SpriteAtlas atlas, int generation, Texture2D texture, Rectangle rect, bool padded, bool owned)
+        {
+            Atlas = atlas;
+            Generation = generation;
+            Texture = texture;
+            Rect = rect;
+            Padded = padded;
+            Owned = owned;
+            float tw = texture.Width, th = texture.Height;
+            Region = new TextureRegion(texture, new Vector2(rect.X / tw, rect.Y / th), new Vector2(rect.Width / tw, rect.Height / th));
+        }
+
+        public SpriteAtlas Atlas { get; }
+        public int Generation { get; }
+        public Texture2D Texture { get; }
+        public Rectangle Rect { get; }
+        public bool Padded { get; }
+        public bool Owned { get; }
+        public TextureRegion Region { get; }
+        public int Version = -1;
+    }
+}
+
+/// <summary>Places rectangles on a page in shelves: rows as tall as their tallest rectangle, filled left to right.</summary>
+internal sealed class ShelfPacker
+{
+    readonly int width, height;
+    readonly List<(int Y, int Height, int X)> shelves = new();
+    int top;
+
+    public ShelfPacker(int width, int height)
+    {
+        this.width = width;
+        this.height = height;
+    }
+
+    public bool TryPlace(int w, int h, out Point at)
+    {
+        at = default;
+        if (w > width || h > height) return false;
+        int best = -1;
+        for (int i = 0; i < shelves.Count; i++)
+        {
+            var s = shelves[i];
+            // The lowest shelf that takes it wastes the least height.
+            if (s.Height >= h && s.X + w <= width && (best < 0 || s.Height < shelves[best].Height)) best = i;
+        }
+        if (best >= 0)
+        {
+            var s = shelves[best];
+            at = new Point(s.X, s.Y);
+            shelves[best] = (s.Y, s.Height, s.X + w);
+            return true;
+        }
+        if (top + h > height) return false;
+        at = new Point(0, top);
+        shelves.Add((top, h, w));
+        top += h;
+        return true;
+    }
+}
