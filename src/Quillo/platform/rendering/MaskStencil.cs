@@ -16,15 +16,20 @@ internal sealed class MaskStencil
     readonly List<(bool Custom, int Back, int Front)> groups = new();
     readonly Dictionary<(MaskInteraction, int), DepthStencilState> tests = new();
     readonly DepthStencilState[] writes = new DepthStencilState[Bits];
-    bool warned;
+    bool warned, written;
 
-    /// <summary>Clears the stencil and draws the masks; nothing happens when there are none.</summary>
-    public void Write(QuadBatch batch, RenderContext context, IReadOnlyList<SpriteMask> masks)
+    /// <summary>The target's stencil was just cleared with everything else; the next write need not clear it again.</summary>
+    public void TargetCleared() => written = false;
+
+    /// <summary>Clears the stencil (when masks were written since the target was cleared) and draws the
+    /// masks; nothing happens when there are none.</summary>
+    public void Write(QuadBatch batch, RenderContext context, List<SpriteMask> masks)
     {
         groups.Clear();
         if (masks.Count == 0) return;
         batch.Flush();
-        batch.Device.Clear(ClearOptions.Stencil, Color.Transparent, 0, 0);
+        if (written) batch.Device.Clear(ClearOptions.Stencil, Color.Transparent, 0, 0);
+        written = true;
         var blend = batch.Blend;
         batch.Blend = noColour;
         foreach (var mask in masks)

@@ -61,6 +61,7 @@ public sealed class SceneRenderer : IDisposable
         bool firstCleared = first?.ClearColor != null && firstViewport.Width > 0 && firstViewport.Height > 0;
         device.Clear(ClearOptions.Target | ClearOptions.Stencil | ClearOptions.DepthBuffer,
             firstCleared ? first.ClearColor.Value : Color.Black, 1f, 0);
+        stencil.TargetCleared();
         if (firstCleared) FillOutside(firstViewport, width, height, Color.Black);
         foreach (var camera in cameras)
         {
@@ -92,7 +93,7 @@ public sealed class SceneRenderer : IDisposable
         visible.Clear();
         foreach (var item in items)
             if ((mask & (1 << item.Layer)) != 0) visible.Add(item);
-        visible.Sort(DrawItem.Compare);
+        System.Runtime.InteropServices.CollectionsMarshal.AsSpan(visible).Sort(new DrawOrder());
 
         batching.Begin();
         foreach (var item in visible)
@@ -192,8 +193,12 @@ public sealed class SceneRenderer : IDisposable
     internal readonly record struct DrawItem(Component Component, int Order, float Z, int Index)
     {
         public int Layer => Component.GameObject.Layer;
+    }
 
-        public static int Compare(DrawItem a, DrawItem b)
+    /// <summary>Sorting order, then farther z first, then the order of joining; a struct, so the sort calls it directly.</summary>
+    readonly struct DrawOrder : IComparer<DrawItem>
+    {
+        public int Compare(DrawItem a, DrawItem b)
         {
             int c = a.Order.CompareTo(b.Order);
             if (c != 0) return c;

@@ -26,23 +26,35 @@ internal sealed class GlyphDrawing : IFontStashRenderer2
         if (pixels <= 0.01f) return;
         // Whole-pixel raster sizes keep the number of glyph atlases small while things scale.
         float raster = Math.Clamp(MathF.Round(layout.Format.Size * pixels), 2f, 512f);
-        var scale = new Vector2(layout.Format.Size / raster);
 
         var drawing = shared ??= new GlyphDrawing();
         drawing.batch = batch;
         drawing.toSpace = layoutToSpace;
-        context.Fonts.WithFont(batch.Device, layout.Format.Bold, raster, font =>
+        drawing.layout = layout;
+        drawing.scale = new Vector2(layout.Format.Size / raster);
+        drawing.color = premultiplied;
+        context.Fonts.WithFont(batch.Device, layout.Format.Bold, raster, drawing.drawLines ??= drawing.DrawLines);
+        drawing.layout = null;
+    }
+
+    TextLayout layout;
+    Vector2 scale;
+    Color color;
+    Action<SpriteFontBase> drawLines;
+
+    void DrawLines(SpriteFontBase font)
+    {
+        var lines = layout.Lines;
+        for (int i = 0; i < lines.Count; i++)
         {
-            foreach (var line in layout.Lines)
-            {
-                if (line.Text.Length == 0) continue;
-                // Advances are whole pixels at every raster size, so a long line drawn at another
-                // size than it was measured runs short or long: stretch it to the measured width.
-                float drawn = font.MeasureString(line.Text).X * scale.X;
-                var lineScale = drawn > 0f && line.Width > 0f ? new Vector2(scale.X * line.Width / drawn, scale.Y) : scale;
-                font.DrawText(drawing, line.Text, line.Position, premultiplied, 0f, Vector2.Zero, lineScale);
-            }
-        });
+            var line = lines[i];
+            if (line.Text.Length == 0) continue;
+            // Advances are whole pixels at every raster size, so a long line drawn at another
+            // size than it was measured runs short or long: stretch it to the measured width.
+            float drawn = font.MeasureString(line.Text).X * scale.X;
+            var lineScale = drawn > 0f && line.Width > 0f ? new Vector2(scale.X * line.Width / drawn, scale.Y) : scale;
+            font.DrawText(this, line.Text, line.Position, color, 0f, Vector2.Zero, lineScale);
+        }
     }
 
     public void DrawQuad(Texture2D texture, ref VertexPositionColorTexture topLeft, ref VertexPositionColorTexture topRight,
