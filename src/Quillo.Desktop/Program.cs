@@ -28,9 +28,20 @@ public static class Program
             return 2;
         }
 
+        string dataFolder;
         try
         {
-            if (options.Home != null) GamePaths.SetHome(Path.GetFullPath(options.Home));
+            if (options.Home != null) GamePaths.SetHome(DataFolderCheck.Usable(options.Home));
+            dataFolder = GamePaths.CheckDataFolder();
+        }
+        catch (DataFolderException e)
+        {
+            Console.Error.WriteLine("quillo: " + e.Message);
+            return 2;
+        }
+
+        try
+        {
             FontService.Default.EnsureLoaded();
             var clock = new FrameClock();
             var engine = new Engine(clock, SeededRandom.FromEntropy());
@@ -62,24 +73,8 @@ public static class Program
         catch (Exception e)
         {
             Console.Error.WriteLine($"Quillo stopped after an internal error: {e.Message}");
-            if (WriteCrashReport(e) is { } report) Console.Error.WriteLine($"Details are in {report}.");
+            if (CrashReport.Write(e.ToString(), dataFolder, Path.GetTempPath()) is { } report) Console.Error.WriteLine($"Details are in {report}.");
             return 1;
-        }
-    }
-
-    /// <summary>The error's details in a file of the temporary folder; null when that file cannot be written
-    /// (another user's, a folder of that name), since the one-line message has already been shown.</summary>
-    static string WriteCrashReport(Exception e)
-    {
-        var report = Path.Combine(Path.GetTempPath(), "quillo-crash.txt");
-        try
-        {
-            File.WriteAllText(report, e.ToString());
-            return report;
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            return null;
         }
     }
 

@@ -26,6 +26,19 @@ public static class GamePaths
         }
     }
 
+    /// <summary>The folder for saves and preferences, created and tried with a file; throws
+    /// <see cref="DataFolderException"/> when it cannot hold the game's files.</summary>
+    public static string CheckDataFolder()
+    {
+        lock (gate)
+        {
+            resolved ??= GameFolders.Resolve(homeOverride, Environment.GetEnvironmentVariable);
+            string folder = DataFolderCheck.Usable(resolved.Data);
+            created.Add(folder);
+            return folder;
+        }
+    }
+
     /// <summary>The folder for saves and preferences, created if missing.</summary>
     public static string DataFolder => Existing(folders => folders.Data);
 

@@ -20,9 +20,9 @@ public class DesktopProgramTests
         return path;
     }
 
-    static (int Code, string Errors) Run(params string[] args) => Run(null, args);
+    internal static (int Code, string Errors) Run(params string[] args) => Run(null, args);
 
-    static (int Code, string Errors) Run(Dictionary<string, string> environment, params string[] args)
+    internal static (int Code, string Errors) Run(Dictionary<string, string> environment, params string[] args)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
         start.ArgumentList.Add(ProgramPath());
@@ -77,24 +77,5 @@ public class DesktopProgramTests
         Assert.Equal(2, code);
         Assert.Contains("script line 2: x must be a number, not 'here'", errors);
         Assert.DoesNotContain("   at ", errors);
-    }
-
-    [Fact]
-    public void An_internal_error_is_one_line_even_when_its_report_cannot_be_written()
-    {
-        // A home that is a file stops the program; a folder where the report file would go keeps it from being written.
-        var temp = Path.Combine(Path.GetTempPath(), $"quillo-crashtemp-{Environment.ProcessId}");
-        Directory.CreateDirectory(Path.Combine(temp, "quillo-crash.txt"));
-        var home = Path.Combine(temp, "home-file");
-        File.WriteAllText(home, "");
-        try
-        {
-            var (code, errors) = Run(new Dictionary<string, string> { ["TMPDIR"] = temp }, "--home", home, "--screenshot", Path.Combine(temp, "shot.png"));
-            Assert.Equal(1, code);
-            Assert.Contains("Quillo stopped after an internal error: ", errors);
-            Assert.DoesNotContain("   at ", errors);
-            Assert.DoesNotContain("Details are in", errors);
-        }
-        finally { Directory.Delete(temp, true); }
     }
 }
