@@ -1,5 +1,6 @@
 using Quillo.Core;
 using Quillo.Core.Progress;
+using Quillo.Core.ServerTime;
 using Quillo.Kitchen.Evaluation;
 using Quillo.Platform;
 
@@ -9,7 +10,7 @@ namespace Quillo.UI;
 /// Developer keys that open the shell's panels with sample content, for looking at them (the
 /// desktop program's --tour option installs it; the game never does). F1 information, F2 customer,
 /// F3 order, F4 dish result, F5 daily statement, F6 bottom message, F7 level-up star, F8 serving
-/// bar, F9 trophy board, F10 recipe text. The samples come from the catalogue and live only in memory.
+/// bar, F9 trophy board, F10 recipe text, F12 attendance on day 3. The samples come from the catalogue and live only in memory.
 /// </summary>
 public sealed class ShellTour : Component
 {
@@ -81,6 +82,9 @@ public sealed class ShellTour : Component
                 break;
             case KeyboardKey.F10 when recipe != null:
                 um.showRecipeDetail(recipe.name);
+                break;
+            case KeyboardKey.F12:
+                um.openAttendanceDialog(AttendanceRewards.reward, AttendanceRewards.rewardType, 3);
                 break;
         }
     }
