@@ -86,12 +86,6 @@ public class DevicePrefsTests : IDisposable
     [InlineData("not json")]
     [InlineData("{\"int\":{\"config_bgm\":1}")]
     [InlineData("[1,2]")]
-    [InlineData("{\"int\":[1]}")]
-    [InlineData("{\"int\":{\"config_bgm\":\"1\"}}")]
-    [InlineData("{\"int\":{\"config_bgm\":1.5}}")]
-    [InlineData("{\"float\":{\"lpt1\":1e99}}")]
-    [InlineData("{\"text\":{\"tuto_done\":true}}")]
-    [InlineData("{\"colour\":{\"a\":1}}")]
     public void ABrokenFileIsLoggedKeptAsideAndStartsEmpty(string content)
     {
         byte[] bytes = Encoding.UTF8.GetBytes(content);
@@ -107,5 +101,31 @@ public class DevicePrefsTests : IDisposable
         prefs.SetInt("config_bgm", 0);
         Assert.Equal(0, DevicePrefs.Open(PrefsPath).GetInt("config_bgm", 1));
         Assert.Equal(bytes, File.ReadAllBytes(PrefsPath + DevicePrefs.BrokenSuffix));
+    }
+
+    // Each file holds good values beside one bad one, named in the second column.
+    [Theory]
+    [InlineData("\"int\":{\"config_bgm\":\"1\",\"config_effect\":0}", "config_bgm")]
+    [InlineData("\"int\":{\"config_bgm\":1.5,\"config_effect\":0}", "config_bgm")]
+    [InlineData("\"int\":{\"config_bgm\":null,\"config_effect\":0}", "config_bgm")]
+    [InlineData("\"int\":{\"config_effect\":0},\"float\":{\"lpt1\":1e99}", "lpt1")]
+    [InlineData("\"int\":{\"config_effect\":0},\"text\":{\"tuto_intro\":true}", "tuto_intro")]
+    [InlineData("\"int\":{\"config_effect\":0},\"colour\":{\"a\":1}", "colour")]
+    [InlineData("\"int\":{\"config_effect\":0},\"float\":[1]", "float")]
+    public void AValueOfTheWrongKindFallsBackAloneAndTheOthersKeepTheirs(string sections, string bad)
+    {
+        File.WriteAllText(PrefsPath, $"{{{sections},\"text\":{{\"tuto_done\":\"T\",\"tool_pan_help_first\":\"T\"}}}}");
+
+        using var log = Log.CaptureLines();
+        var prefs = DevicePrefs.Open(PrefsPath);
+
+        Assert.Equal(1, prefs.GetInt("config_bgm", 1));
+        Assert.Equal(0f, prefs.GetFloat("lpt1"));
+        Assert.Equal("", prefs.GetString("tuto_intro"));
+        Assert.Equal(0, prefs.GetInt("config_effect", 1));
+        Assert.Equal("T", prefs.GetString("tuto_done"));
+        Assert.Equal("T", prefs.GetString("tool_pan_help_first"));
+        Assert.Contains(log.Lines, line => line.Level == "warn" && line.Message.Contains($"\"{bad}\""));
+        Assert.False(File.Exists(PrefsPath + DevicePrefs.BrokenSuffix));
     }
 }

@@ -3,7 +3,8 @@ namespace Quillo.Platform;
 /// <summary>
 /// Plain per-device settings and flags (int, float and text by key) in a JSON file, written
 /// atomically on every change. A file that cannot be read is logged, kept aside under
-/// <see cref="BrokenSuffix"/> and replaced by an empty store. Main thread only.
+/// <see cref="BrokenSuffix"/> and replaced by an empty store; a single value of the wrong kind
+/// is logged and left out, so only its key falls back to its default. Main thread only.
 /// </summary>
 public sealed class DevicePrefs
 {

@@ -40,12 +40,20 @@ internal static class DevicePrefsFile
             using var document = JsonDocument.Parse(json);
             if (document.RootElement.ValueKind != JsonValueKind.Object)
                 throw new FormatException("not a JSON object");
+            // One value of the wrong kind costs only that value (its key falls back to its
+            // default); the rest of the settings, tutorial marks and flags are kept.
             foreach (var section in document.RootElement.EnumerateObject())
             {
-                if (section.Value.ValueKind != JsonValueKind.Object)
-                    throw new FormatException($"section \"{section.Name}\" is not an object");
+                if (section.Name is not (IntSection or FloatSection or TextSection) || section.Value.ValueKind != JsonValueKind.Object)
+                {
+                    Log.Warn($"Preferences: section \"{section.Name}\" is not one of int, float and text holding keys; left out");
+                    continue;
+                }
                 foreach (var entry in section.Value.EnumerateObject())
-                    values[entry.Name] = ReadValue(section.Name, entry);
+                {
+                    if (TryReadValue(section.Name, entry.Value) is { } value) values[entry.Name] = value;
+                    else Log.Warn($"Preferences: \"{entry.Name}\" does not hold a valid {section.Name} value; it takes its default");
+                }
             }
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException)
@@ -55,23 +63,13 @@ internal static class DevicePrefsFile
         return values;
     }
 
-    private static object ReadValue(string section, JsonProperty entry)
+    private static object TryReadValue(string section, JsonElement value) => section switch
     {
-        var value = entry.Value;
-        switch (section)
-        {
-            case IntSection when value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out int number):
-                return number;
-            case FloatSection when value.ValueKind == JsonValueKind.Number && value.TryGetSingle(out float real) && float.IsFinite(real):
-                return real;
-            case TextSection when value.ValueKind == JsonValueKind.String:
-                return value.GetString();
-            case IntSection or FloatSection or TextSection:
-                throw new FormatException($"\"{entry.Name}\" does not hold a valid {section} value");
-            default:
-                throw new FormatException($"unknown section \"{section}\"");
-        }
-    }
+        IntSection when value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out int number) => number,
+        FloatSection when value.ValueKind == JsonValueKind.Number && value.TryGetSingle(out float real) && float.IsFinite(real) => real,
+        TextSection when value.ValueKind == JsonValueKind.String => value.GetString(),
+        _ => null,
+    };
 
     private static void WriteSection<T>(Utf8JsonWriter writer, string name, IReadOnlyDictionary<string, object> values,
         Action<Utf8JsonWriter, string, T> writeValue)
