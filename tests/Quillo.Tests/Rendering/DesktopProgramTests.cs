@@ -78,4 +78,28 @@ public class DesktopProgramTests
         Assert.Contains("script line 2: x must be a number, not 'here'", errors);
         Assert.DoesNotContain("   at ", errors);
     }
+
+    [Fact]
+    public void An_internal_error_is_one_line_and_its_report_holds_the_error_type_and_stack()
+    {
+        // The start-up report's folder is missing: writing it, from the first frame, fails inside the game loop.
+        var temp = Directory.CreateTempSubdirectory("quillo-crashreport-").FullName;
+        var home = Directory.CreateDirectory(Path.Combine(temp, "home")).FullName;
+        try
+        {
+            var (code, errors) = Run("--home", home, "--startup-report", Path.Combine(temp, "missing", "report.txt"));
+            Assert.Equal(1, code);
+            Assert.DoesNotContain("   at ", errors);
+            var lines = errors.Split('\n');
+            const string stopped = "Quillo stopped after an internal error: ", details = "Details are in ";
+            string message = lines.Single(l => l.StartsWith(stopped))[stopped.Length..];
+            string report = lines.Single(l => l.StartsWith(details))[details.Length..].TrimEnd('.');
+            Assert.Equal(home, Path.GetDirectoryName(report));
+
+            var written = File.ReadAllLines(report);
+            Assert.Equal("System.IO.DirectoryNotFoundException: " + message, written[0]);
+            Assert.Contains(written, l => l.StartsWith("   at Quillo."));
+        }
+        finally { Directory.Delete(temp, true); }
+    }
 }
