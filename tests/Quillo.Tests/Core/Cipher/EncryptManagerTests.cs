@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Quillo.Core.Cipher;
 using Quillo.Platform;
 
@@ -86,6 +87,30 @@ public class EncryptManagerTests
         Assert.Equal(text, shipped().Decrypt(text, SHIPPED_PW));
         var line = Assert.Single(log.Lines);
         Assert.True(line.Level == "warn" && line.Message.StartsWith("Decrypt Exception: "), why + ": " + line);
+    }
+
+    [Fact]
+    public void AWrongPasswordWhoseResultHasValidPaddingButIsNotUtf8IsRefusedWithAWarning()
+    {
+        // "wrong-48" was found by trying "wrong-0", "wrong-1", ... on this text: its key
+        // deciphers the last block to a valid one-byte padding, so only the text check can tell.
+        const string wrong = "wrong-48";
+        var cipher = shipped();
+        var text = cipher.Encrypt("{\"plate_list\":[{\"name\":\"접시\"}]}", SHIPPED_PW);
+        var whole = Convert.FromBase64String(text);
+        using (var des = DES.Create())
+        {
+            des.Key = Rfc2898DeriveBytes.Pbkdf2(wrong, whole[..18], 555, HashAlgorithmName.SHA1, 8);
+            var padded = des.DecryptCbc(whole.AsSpan(18), whole.AsSpan(0, 8), PaddingMode.PKCS7);
+            Assert.Equal(whole.Length - 18 - 1, padded.Length);
+        }
+        using var log = Log.CaptureLines();
+
+        Assert.Equal(text, cipher.Decrypt(text, wrong));
+        Assert.False(cipher.tryDecrypt(text, wrong, out var plain, out _));
+        Assert.Null(plain);
+        Assert.All(log.Lines, line => Assert.True(line.Level == "warn" && line.Message.StartsWith("Decrypt Exception: "), line.ToString()));
+        Assert.Equal(2, log.Lines.Count);
     }
 
     [Fact]
