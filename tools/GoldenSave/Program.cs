@@ -119,6 +119,9 @@ public static class Program
         prefs.SetInt(PreferenceKeys.CONFIG_BGM, 0);
         prefs.SetInt(PreferenceKeys.CONFIG_EFFECT, 0);
         prefs.SetInt(PreferenceKeys.CONFIG_EAT_ANIM, 0);
+        prefs.SetFloat(PreferenceKeys.CONFIG_BGM_VOLUME, 0.25f);
+        prefs.SetFloat(PreferenceKeys.CONFIG_EFFECT_VOLUME, 0.75f);
+        prefs.SetInt(PreferenceKeys.CONFIG_FULL_SCREEN, 1);
         prefs.SetInt(PreferenceKeys.IS_INTRO_SHOW, 1);
         prefs.SetInt(PreferenceKeys.IS_FIRST_ENDING_SHOW, 1);
         prefs.SetString(PreferenceKeys.TUTO_DONE, "T");

@@ -138,6 +138,9 @@ public class GoldenSaveTests : IDisposable
             else if (expected.GetString(key).StartsWith('{')) JsonCoverage.assertCovers(expected.GetString(key), written.GetString(key), key);
             else Assert.Equal(expected.GetString(key), written.GetString(key));
         }
+        // A key the game writes now but the golden save lacks is a format change: give it a value in
+        // tools/GoldenSave, regenerate the fixture and check the value here.
+        Assert.Empty(written.Keys.Except(expected.Keys));
     }
 
     [Fact]
@@ -148,12 +151,13 @@ public class GoldenSaveTests : IDisposable
 
         foreach (var (key, value) in new[]
         {
-            ("config_battery", 1), ("config_bgm", 0), ("config_effect", 0), ("config_eat_anim", 0),
+            ("config_battery", 1), ("config_bgm", 0), ("config_effect", 0), ("config_eat_anim", 0), ("config_full_screen", 1),
             ("is_intro_show", 1), ("is_first_ending_show", 1),
         })
             Assert.True(prefs.GetInt(key, -1) == value, $"\"{key}\"");
         foreach (var (key, value) in new[]
         {
+            ("config_bgm_volume", 0.25f), ("config_effect_volume", 0.75f),
             ("level_play_time", 123.5f), ("lpt1", 10.25f), ("lpt2", 20.25f), ("lpt3", 30.25f), ("lpt4", 40.25f), ("lpt5", 50.25f), ("lpt6", 60.25f),
         })
             Assert.True(prefs.GetFloat(key, -1) == value, $"\"{key}\"");
@@ -167,6 +171,7 @@ public class GoldenSaveTests : IDisposable
         Assert.Equal(45, host.Engine.Screen.TargetFrameRate);
         Assert.True(AudioManager.self.muteBgmFlag);
         Assert.True(AudioManager.self.muteEffectFlag);
+        Assert.Equal((0.25f, 0.75f), (AudioManager.self.bgmLevel, AudioManager.self.effectLevel));
         Assert.Equal("ko", host.Engine.Localization.CurrentLanguageCode);
         const string switches = "Canvas/GameUI/config/content/panel/sound/area/";
         Assert.All(new[] { "bgm", "effect", "eat" }, name => Assert.False(host.Scene.Find(switches + name).GetComponent<Toggle>().IsOn, name));
