@@ -33,6 +33,31 @@ public class ShellBackKeyTests
             game.Find("GameUI/confirm/content/panel/title").GetComponent<Text>().Value);
     }
 
+    [Theory]
+    [InlineData("normal", false)]
+    [InlineData("contest", false)]
+    [InlineData("wagon", true)] // a wagon day's tool is the stall itself: Escape asks to quit instead
+    public void Escape_with_a_tool_open_closes_the_panels_first_then_the_tool_except_on_a_wagon_day(string day, bool asksToQuit)
+    {
+        var game = new ShellGame();
+        game.GM.startGame();
+        game.GM.isContestDay = game.GM.isContestMode = day == "contest";
+        game.GM.isWagonDay = game.GM.isWagonMode = day == "wagon";
+        var board = game.Scene.CreateObject("board tool");
+        game.TM.boardToolObj = board;
+        game.UM.toggleInfo(true, "Title", "Text");
+        game.Settle();
+
+        game.Escape().Settle();
+        Assert.False(game.IsOpen("GameUI/info"));
+        Assert.True(board.ActiveSelf);
+        Assert.False(game.IsOpen("GameUI/confirm"));
+
+        game.Escape().Settle();
+        Assert.Equal(asksToQuit, board.ActiveSelf);
+        Assert.Equal(asksToQuit, game.IsOpen("GameUI/confirm"));
+    }
+
     [Fact]
     public void Escape_on_the_quit_question_dismisses_it_and_its_OK_closes_the_game()
     {
