@@ -27,6 +27,8 @@ public sealed class IdleTavernBench : IBenchmark
             var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
             foreach (var a in new[] { game, "--home", home.FullName, "--script", script }) start.ArgumentList.Add(a);
             start.Environment["ALSOFT_DRIVERS"] = Environment.GetEnvironmentVariable("ALSOFT_DRIVERS") ?? "null";
+            // Timing the game, not the network: no request to the time service.
+            start.Environment["QUILLO_OFFLINE"] = "1";
             using var process = Process.Start(start)!;
             _ = process.StandardError.ReadToEndAsync();
             _ = process.StandardOutput.ReadToEndAsync();
