@@ -22,6 +22,8 @@ public sealed partial class UIManager
 
     public void toggleConfig(bool flag) => settings?.toggle(flag);
 
+    void onFullScreenChanged(bool on) => settings?.fullScreenChanged(on);
+
     /// <summary>The code panel; it opens with an empty field.</summary>
     public void toggleCode(bool flag) => code?.show(flag);
 

@@ -57,11 +57,13 @@ public sealed partial class UIManager : Singleton<UIManager>
     {
         input = Engine.Get<InputSystem>();
         if (input != null) input.BackPressed += onBackPressed;
+        Engine.Screen.FullScreenChanged += onFullScreenChanged;
     }
 
     protected override void OnDisable()
     {
         if (input != null) input.BackPressed -= onBackPressed;
         input = null;
+        Engine.Screen.FullScreenChanged -= onFullScreenChanged;
     }
 }

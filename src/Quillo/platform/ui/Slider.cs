@@ -8,6 +8,8 @@ public enum SliderDirection { LeftToRight, RightToLeft, BottomToTop, TopToBottom
 /// A value between a minimum and a maximum, shown by a fill that grows from one end and a handle
 /// at the value. While interactable, a press or a drag sets the value from the pointer's place
 /// along the bar; a slider that is not interactable only shows a value (a progress bar).
+/// <see cref="OnValueCommitted"/> tells once the pointer lets go, for what is too costly to do on
+/// every step of a drag (writing a file).
 /// </summary>
 public sealed class Slider : Selectable, IDragHandler
 {
@@ -17,6 +19,11 @@ public sealed class Slider : Selectable, IDragHandler
     public Slider() => Transition = Transition.None;
 
     public UiEvent<float> OnValueChanged { get; private set; } = new();
+
+    /// <summary>The value when the press or drag that set it ends.</summary>
+    public UiEvent<float> OnValueCommitted { get; private set; } = new();
+
+    bool setByPointer;
 
     /// <summary>Anchored from the start of the bar to the value.</summary>
     public RectTransform FillRect { get; set; }
@@ -57,13 +64,25 @@ public sealed class Slider : Selectable, IDragHandler
         if (IsInteractable()) SetFromPointer(e.Position);
     }
 
+    public override void OnPointerUp(PointerEventData e)
+    {
+        base.OnPointerUp(e);
+        if (!setByPointer) return;
+        setByPointer = false;
+        OnValueCommitted.Invoke(value, Scene);
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();
         ShowValue();
     }
 
-    protected override void OnCloned(Component original) => OnValueChanged = ((Slider)original).OnValueChanged.Copy();
+    protected override void OnCloned(Component original)
+    {
+        OnValueChanged = ((Slider)original).OnValueChanged.Copy();
+        OnValueCommitted = ((Slider)original).OnValueCommitted.Copy();
+    }
 
     void SetFromPointer(Vector2 window)
     {
@@ -74,6 +93,7 @@ public sealed class Slider : Selectable, IDragHandler
         var local = rt != null ? rt.ScreenToLocal(window) : GetComponent<RectTransform>().ScreenToLocal(window);
         float t = Axis == 0 ? (local.X - rect.X) / Math.Max(1e-3f, rect.Width) : (local.Y - rect.Y) / Math.Max(1e-3f, rect.Height);
         t = Math.Clamp(t, 0f, 1f);
+        setByPointer = true;
         NormalizedValue = Reversed ? 1f - t : t;
     }
 

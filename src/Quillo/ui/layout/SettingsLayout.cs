@@ -5,16 +5,20 @@ using Quillo.Platform;
 namespace Quillo.UI;
 
 /// <summary>
-/// The settings card: the four switches on the left; the two social pages, the code entry and the
-/// languages on the right.
+/// The settings card: the switches on the left, each sound switch with its volume slider under it
+/// (a percentage beside it) and the full-screen switch last; the two social pages, the code entry
+/// and the languages on the right.
 /// </summary>
 public static class SettingsLayout
 {
     const float WIDTH = 920, HEIGHT = 540, Y = -16;
-    static readonly (string Name, string Key)[] SWITCHES =
+    /// <summary>The left column top to bottom: a switch with its label, or (no label) a volume slider.</summary>
+    static readonly (string Name, string Key)[] ROWS =
     {
-        ("bgm", "ui/config_bgm"), ("effect", "ui/config_effect"), ("battery", "ui/config_battery"), ("eat", "ui/config_eat_anim"),
+        ("bgm", "ui/config_bgm"), ("bgm_volume", null), ("effect", "ui/config_effect"), ("effect_volume", null),
+        ("battery", "ui/config_battery"), ("eat", "ui/config_eat_anim"), ("full_screen", "ui/config_full_screen"),
     };
+    const float SLIDER_ROW = 0.75f;
     static readonly (string Code, string Key)[] LANGUAGES = { ("en", "ui/language_en"), ("ko", "ui/language_ko") };
 
     public static void Build(ShellWidgets w, GameObject gameUI)
@@ -29,15 +33,31 @@ public static class SettingsLayout
     static void buildSwitches(ShellWidgets w, GameObject panel)
     {
         var sound = w.Inset(panel, "sound", UiPlace.Anchored(Vector2.Zero, new Vector2(0.48f, 1))).GameObject;
-        var area = Ui.Object(sound, "area", UiPlace.Fill(new Thickness(24, 18, 24, 18)));
-        for (int i = 0; i < SWITCHES.Length; i++)
+        var area = Ui.Object(sound, "area", UiPlace.Fill(new Thickness(24, 14, 24, 14)));
+        float total = ROWS.Sum(r => r.Key == null ? SLIDER_ROW : 1f), top = 0;
+        foreach (var (name, key) in ROWS)
         {
-            var (name, key) = SWITCHES[i];
-            float top = i / (float)SWITCHES.Length, bottom = (i + 1) / (float)SWITCHES.Length;
+            float bottom = top + (key == null ? SLIDER_ROW : 1f) / total;
+            float middle = 1 - (top + bottom) / 2;
             var row = Ui.Object(area, name + "_row", UiPlace.Anchored(new Vector2(0, 1 - bottom), new Vector2(1, 1 - top)));
-            w.Term(row, "label", UiPlace.Fill(new Thickness(0, 0, 130, 0)), key, 28, Alignment.MiddleLeft);
-            w.Switch(area, name, new UiPlace(new Vector2(1, 1 - bottom), new Vector2(1, 1 - top), new Vector2(1, 0.5f),
-                Vector2.Zero, new Vector2(112, -34)));
+            if (key != null)
+            {
+                w.Term(row, "label", UiPlace.Fill(new Thickness(0, 0, 110, 0)), key, 26, Alignment.MiddleLeft);
+                w.Switch(area, name, UiPlace.At(Alignment.MiddleRight, 84, 42) with
+                {
+                    AnchorMin = new Vector2(1, middle), AnchorMax = new Vector2(1, middle),
+                });
+            }
+            else
+            {
+                var slider = Ui.Slider(area, name, new UiPlace(new Vector2(0, middle), new Vector2(1, middle), new Vector2(0, 0.5f),
+                        new Vector2(24, 0), new Vector2(-24 - 84, 28)),
+                    w.Style.Panel("slider_track"), w.Style.Panel("slider_fill"), w.Style.Panel("slider_knob"), value: 1);
+                // A round knob a little taller than the bar.
+                slider.HandleRect.SizeDelta = new Vector2(36, 8);
+                w.Label(row, "value", UiPlace.Right(70), "", 22, Alignment.MiddleRight, ShellStyle.InkSoft);
+            }
+            top = bottom;
         }
     }
 
