@@ -24,6 +24,7 @@ public static class GamePlayProbe
     public const string LOOPS_ONLY = "--loops-only";
     public const string SPEED_OPTION = "--speed";
     public const string PROBE_ING = "probe_ing";
+    public const string PROBE_MAT = "probe_mat";
     public const int VISITORS = 1500;
     /// <summary>Game seconds per real second.</summary>
     public const double SPEED = 1000;
@@ -105,6 +106,10 @@ public static class GamePlayProbe
         c.levelList.Add(CatalogueKeys.levelKey(1), new Level { level = 1, next_exp = int.MaxValue, daily_tick = 120 });
         c.levelList.Add(CatalogueKeys.levelKey(2), new Level { level = 2, next_exp = int.MaxValue, daily_tick = 120 });
         c.recipeList.Add("probe_dish", new Recipe { name = "probe_dish", level = 1 });
+        // Loading keeps only progress that names what the catalogue has.
+        c.ingredientsList.Add(PROBE_ING, new Ingredients { ing_name = PROBE_ING });
+        c.materialList.Add(PROBE_MAT, new Material { name = PROBE_MAT });
+        for (int i = 0; i < VISITORS; i++) c.customerList.Add(visitor(i), new Customer { name = visitor(i) });
         return c;
     }
 
@@ -117,10 +122,10 @@ public static class GamePlayProbe
         gm.changeFameExp(1);
         gm.totalStatic.customer_count++;
         gm.changeIngredientStock(PROBE_ING, 1);
-        if (gm.questList.Count == 0) gm.questList.Add(new Quest { mat_name = "probe_mat" });
+        if (gm.questList.Count == 0) gm.questList.Add(new Quest { mat_name = PROBE_MAT });
         gm.questList[0].pay_gold = (int)generation;
         for (int i = gm.visitCustomerList.Count; i < VISITORS; i++)
-            gm.visitCustomerList[$"visitor_{i}"] = new VisitCustomerInfo { name = $"visitor_{i}" };
+            gm.visitCustomerList[visitor(i)] = new VisitCustomerInfo { name = visitor(i) };
         foreach (var visitor in gm.visitCustomerList.Values) visitor.favor_point = (int)generation;
     }
 
@@ -143,6 +148,8 @@ public static class GamePlayProbe
             throw new InvalidDataException($"gold says generation {generation}, {odd.name} says {odd.favor_point}");
         return generation;
     }
+
+    static string visitor(int i) => $"visitor_{i}";
 
     static void report(string what, long generation)
     {

@@ -64,5 +64,7 @@ public sealed partial class GameManager
 
         isFbFollowFlag = read.readText(SaveKeys.IS_FB_FOLLOW) == SaveKeys.FLAG_SET;
         isTwFollowFlag = read.readText(SaveKeys.IS_TW_FOLLOW) == SaveKeys.FLAG_SET;
+
+        LoadedProgressCheck.apply(this);
     }
 }
