@@ -11,9 +11,28 @@ namespace Quillo.UI;
 /// </summary>
 public static class ShellControls
 {
-    public static GameObject find(GameObject root, string path) => root?.Find(path);
+    /// <summary>A part of a panel by its child path. A panel that is there but lacks the part logs
+    /// it once, naming the panel and the path, since what needs the part then stays switched off.</summary>
+    public static GameObject find(GameObject root, string path)
+    {
+        var found = root?.Find(path);
+        if (root != null && found == null) missing(root, path, "no such object");
+        return found;
+    }
 
-    public static T find<T>(GameObject root, string path) where T : class => root?.Find(path)?.GetComponent<T>();
+    public static T find<T>(GameObject root, string path) where T : class
+    {
+        var obj = find(root, path);
+        var part = obj?.GetComponent<T>();
+        if (obj != null && part == null) missing(root, path, "no " + typeof(T).Name);
+        return part;
+    }
+
+    /// <summary>A part that only some panels of a kind have; its absence is no fault.</summary>
+    public static T optional<T>(GameObject root, string path) where T : class => root?.Find(path)?.GetComponent<T>();
+
+    static void missing(GameObject root, string path, string what) =>
+        Log.Warn($"The shell's panel {root.Name} has no part \"{path}\" ({what}); what needs it stays off.");
 
     /// <summary>Adds a click action to the button at the path (the root itself for ""), when there is one.</summary>
     public static Button onClick(GameObject root, string path, Action action)
@@ -27,7 +46,8 @@ public static class ShellControls
     /// (and then running the panel's own follow-up, when it has one).</summary>
     public static AnimatedPanel controllerOf(GameObject panel, Action afterHidden = null)
     {
-        var uic = find<AnimatedPanel>(panel, "content");
+        // A plain panel has no controller: its absence is no fault.
+        var uic = optional<AnimatedPanel>(panel, "content");
         if (uic != null)
             uic.Hidden += () =>
             {

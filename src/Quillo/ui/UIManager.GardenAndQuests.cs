@@ -26,7 +26,7 @@ public sealed partial class UIManager
         plantPotInfoUic = controllerOf(plantPotInfoObj);
         onClick(plantPotInfoObj, "bottom/ok", () => togglePlantPotInfo(false, null));
 
-        subMaterialUic = find<AnimatedPanel>(subMaterialObj, "content");
+        subMaterialUic = optional<AnimatedPanel>(subMaterialObj, "content");
         onClick(subMaterialObj, "close", () => toggleSubMaterial(false, ""));
         mainMaterialUic = controllerOf(mainMaterialObj);
         onClick(mainMaterialObj, "close", () => toggleMainMaterial(false));

@@ -32,7 +32,7 @@ public sealed partial class UIManager
         wireBoostPanels();
         orderDetail = new OrderPanel(this, orderDetailObj);
         deliveryOrderDetail = new OrderPanel(this, deliveryOrderDetailObj);
-        contestOrderDetail = new OrderPanel(this, contestOrderDetailObj);
+        contestOrderDetail = new OrderPanel(this, contestOrderDetailObj, withPictureAndRecipe: false);
         wireResults();
         info = new InfoPanel(this, find(gameUIObj, "info"));
         wireSettings();

@@ -10,10 +10,11 @@ public sealed partial class UIManager
     void wireResults()
     {
         // The customer leaves only once the dish result has closed.
-        recipeResult = new ResultPanel(this, recipeResultObj, afterHidden: () => GM?.endCustomerActionBy());
-        deliveryRecipeResult = new ResultPanel(this, deliveryRecipeResultObj);
-        wagonResult = new ResultPanel(this, wagonResultObj, ok: closeWagonResult);
-        contestResult = new ResultPanel(this, contestResultObj, ok: closeContestResult);
+        recipeResult = new ResultPanel(this, recipeResultObj, withRank: true, withFeedback: false,
+            afterHidden: () => GM?.endCustomerActionBy());
+        deliveryRecipeResult = new ResultPanel(this, deliveryRecipeResultObj, withRank: true, withFeedback: true);
+        wagonResult = new ResultPanel(this, wagonResultObj, withRank: false, withFeedback: false, ok: closeWagonResult);
+        contestResult = new ResultPanel(this, contestResultObj, withRank: true, withFeedback: true, ok: closeContestResult);
     }
 
     /// <summary>Fills the dish result with the rank and the reward lines, then opens it.</summary>

@@ -29,11 +29,29 @@ public class GameTuningTests
     [Fact]
     public void The_shipped_tuning_file_sets_every_tuning_value()
     {
-        var root = Quillo.Platform.ResourceStore.DefaultRoot;
+        // Every public number of the game manager that its tuning list names (the ones set on the
+        // scene object, never in code) must come from the file, not stay at the compiled zero.
+        var path = Path.Combine(Quillo.Platform.InstalledResources.Root, GameTuning.FILE_NAME);
+        using var file = System.Text.Json.JsonDocument.Parse(File.ReadAllText(path));
+        var named = file.RootElement.EnumerateObject().Where(p => p.Value.ValueKind != System.Text.Json.JsonValueKind.Object)
+            .Select(p => p.Name).ToHashSet();
         var gm = new GameManager();
-        GameTuning.load(root).applyTo(gm);
-        Assert.True(gm.customerInterval > 0 && gm.questLoopTime > 0 && gm.panCookPower > 0 && gm.maxQuestCount > 0);
+        GameTuning.load(Quillo.Platform.InstalledResources.Root).applyTo(gm);
+
+        var missing = TUNING_FIELDS.Where(f => !named.Contains(f)).ToList();
+        Assert.True(missing.Count == 0, "not in the tuning file: " + string.Join(", ", missing));
+        var unset = TUNING_FIELDS.Where(f => Convert.ToDouble(typeof(GameManager).GetField(f)!.GetValue(gm)) == 0).ToList();
+        Assert.True(unset.Count == 0, "tuned to zero: " + string.Join(", ", unset));
     }
+
+    /// <summary>The game manager's tuning values, as the game's documents list them.</summary>
+    static readonly string[] TUNING_FIELDS =
+    {
+        "newbieDay", "tutorialSkipDay", "menuLevelProb", "celebShowProb", "mainMatGemPerSec", "subMatGemPerSec",
+        "customerInterval", "deliveryInterval", "deliveryProb", "presentDivision", "questLoopTime",
+        "defaultCustomerFavorPoint", "maxQuestCount", "panCookPower", "potCookPower", "ovenCookPower",
+        "fbRewardGold", "twRewardGold", "vipGold", "vipGem",
+    };
 
     sealed class BellSettings { public float volume; }
 }

@@ -9,11 +9,14 @@ public sealed class OrderPanel : ShellPanel
     readonly Text desc, recipe;
     readonly Image img;
 
-    public OrderPanel(UIManager um, GameObject obj) : base(um, obj)
+    public OrderPanel(UIManager um, GameObject obj, bool withPictureAndRecipe = true) : base(um, obj)
     {
         desc = find<Text>("content/order_panel/desc");
-        img = find<Image>("content/order_panel/img");
-        recipe = find<Text>("content/recipe_panel/desc");
+        if (withPictureAndRecipe)
+        {
+            img = find<Image>("content/order_panel/img");
+            recipe = find<Text>("content/recipe_panel/desc");
+        }
         onClick("bottom/ok", close);
     }
 

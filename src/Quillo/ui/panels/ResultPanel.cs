@@ -11,11 +11,14 @@ public sealed class ResultPanel : ShellPanel
     /// <param name="ok">What OK does; null closes the panel. An OK that ends a special day runs
     /// only while the panel is open, so a second press while it closes cannot run it twice.</param>
     /// <param name="afterHidden">What follows once the panel has closed.</param>
-    public ResultPanel(UIManager um, GameObject obj, Action ok = null, Action afterHidden = null) : base(um, obj, afterHidden)
+    /// <param name="withRank">The wagon day's has no rank letter.</param>
+    /// <param name="withFeedback">Only the delivery's and the contest's show the eater's words.</param>
+    public ResultPanel(UIManager um, GameObject obj, bool withRank, bool withFeedback, Action ok = null, Action afterHidden = null)
+        : base(um, obj, afterHidden)
     {
-        rank = find<Text>("content/result_panel/rank");
+        if (withRank) rank = find<Text>("content/result_panel/rank");
         detail = find<Text>("content/result_panel/detail");
-        feedback = find<Text>("content/feedback_panel/desc");
+        if (withFeedback) feedback = find<Text>("content/feedback_panel/desc");
         onClick("bottom/ok", ok == null ? close : whileOpen(ok));
     }
 

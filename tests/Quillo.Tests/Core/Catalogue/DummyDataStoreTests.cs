@@ -1,4 +1,5 @@
 using Quillo.Core.Catalogue;
+using Quillo.Platform;
 
 namespace Quillo.Tests.Core.Catalogue;
 
@@ -28,17 +29,25 @@ public class DummyDataStoreTests
         Assert.Equal(expected, text);
     }
 
-    [Fact]
-    public void EveryRecipeFieldHoldsItsOwnTerm()
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ko")]
+    public void Every_shipped_recipe_and_category_has_a_text_of_its_own(string language)
     {
-        var dds = new DummyDataStore();
-        var recipeFields = typeof(DummyDataStore).GetFields()
-            .Where(f => f.FieldType == typeof(string) && !f.Name.StartsWith("dummyHelp") && !f.Name.EndsWith("_title")
-                        && f.Name is not ("fry" or "steak" or "pie" or "soup"))
-            .ToList();
+        var catalogue = new CatalogueLoader().load();
+        var localization = new Localization(Path.Combine(InstalledResources.Root, "Lang"), language);
+        var dds = new DummyDataStore { translate = localization.Translate };
 
-        Assert.Equal(39, recipeFields.Count);
-        Assert.All(recipeFields, f => Assert.Equal("etc/" + f.Name, dds.getRecipe(f.Name)));
-        Assert.Equal("etc/help_plant_desc", dds.dummyHelpGardenDesc);
+        var recipeTexts = catalogue.recipeList.Keys.Select(name => (name, text: dds.getRecipe(name))).ToList();
+        Assert.All(recipeTexts, r => Assert.False(r.text is "?" || r.text.StartsWith("etc/"), $"{r.name}: {r.text}"));
+        Assert.Equal(recipeTexts.Count, recipeTexts.Select(r => r.text).Distinct().Count());
+
+        var categories = catalogue.recipeList.Values.Select(r => r.category).Distinct().ToList();
+        Assert.NotEmpty(categories);
+        foreach (var category in categories)
+        {
+            Assert.False(dds.getCategoryRecipe(category) is "?" || dds.getCategoryRecipe(category).StartsWith("etc/"), category);
+            Assert.False(dds.getCategoryTitle(category) is "?" || dds.getCategoryTitle(category).StartsWith("etc/"), category);
+        }
     }
 }

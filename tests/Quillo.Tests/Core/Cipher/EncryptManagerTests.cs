@@ -7,17 +7,23 @@ namespace Quillo.Tests.Core.Cipher;
 [Collection(LogLinesCollection.NAME)]
 public class EncryptManagerTests
 {
-    const string SHIPPED_PW = "pumqabrotHiv!";
-    const string SHIPPED_SALT = "vobnurqamitzohpa!!";
+    // The password and salt of the known-answer vector below. They are this test's own inputs, not
+    // the build's settings: a build given another password must pass these tests too.
+    const string VECTOR_PW = "pumqabrotHiv!";
+    const string VECTOR_SALT = "vobnurqamitzohpa!!";
 
-    static EncryptManager shipped() => new(SHIPPED_PW, SHIPPED_SALT, "unused");
+    static EncryptManager vector() => new(VECTOR_PW, VECTOR_SALT, "unused");
 
     [Fact]
-    public void BuiltInSettingsAreTheShippedPasswordAndSalt()
+    public void The_game_reads_text_enciphered_with_the_build_settings_and_nothing_else()
     {
-        Assert.Equal(SHIPPED_PW, CipherSettings.PW);
-        Assert.Equal(SHIPPED_SALT, CipherSettings.strSalt);
-        Assert.Equal(SHIPPED_PW, EncryptManager.getInstance().PW);
+        const string table = "{\"sauce_list\":[\"소스\"]}";
+        var built = new EncryptManager(CipherSettings.PW, CipherSettings.strSalt, "unused").Encrypt(table, CipherSettings.PW);
+        var game = EncryptManager.getInstance();
+
+        Assert.True(game.tryDecrypt(built, game.PW, out var plain, out _));
+        Assert.Equal(table, plain);
+        Assert.False(game.tryDecrypt(vector().Encrypt(table, CipherSettings.PW + "!"), game.PW, out _, out _));
     }
 
     // Computed once with an independent PBKDF2 and DES implementation; the shipped tables depend
@@ -28,8 +34,8 @@ public class EncryptManagerTests
         const string plain = "{\"level_list\":[{\"level\":1,\"next_exp\":100,\"daily_tick\":120}],\"name\":\"고블린\"}";
         const string expected = "dm9ibnVycWFtaXR6b2hwYSEhP47J/a1g9XQJ7PxUdznAyv0nEPZQRQP9w7IYzkE7Hh/K2ePQfyrfrG4hcr1mvclgr1uXtt4aDuS7mazmKvo7S2ztcIaiwVCRkcGDtY6hJ7o=";
 
-        Assert.Equal(expected, shipped().Encrypt(plain, SHIPPED_PW));
-        Assert.Equal(plain, shipped().Decrypt(expected, SHIPPED_PW));
+        Assert.Equal(expected, vector().Encrypt(plain, VECTOR_PW));
+        Assert.Equal(plain, vector().Decrypt(expected, VECTOR_PW));
     }
 
     [Theory]
@@ -39,7 +45,7 @@ public class EncryptManagerTests
     [InlineData("exactly8")]
     public void DecipheringGivesBackTheIdenticalText(string plain)
     {
-        var cipher = shipped();
+        var cipher = vector();
         var text = cipher.Encrypt(plain, cipher.PW);
 
         Assert.NotEqual(plain, text);
@@ -50,16 +56,16 @@ public class EncryptManagerTests
     [Fact]
     public void SaltAndIvComeFromTheShippedTextNotFromTheSettings()
     {
-        var other = new EncryptManager(SHIPPED_PW, "another-salt-18byt", "unused");
-        var text = other.Encrypt("{\"sauce_list\":[\"소스\"]}", SHIPPED_PW);
+        var other = new EncryptManager(VECTOR_PW, "another-salt-18byt", "unused");
+        var text = other.Encrypt("{\"sauce_list\":[\"소스\"]}", VECTOR_PW);
 
-        Assert.Equal("{\"sauce_list\":[\"소스\"]}", shipped().Decrypt(text, SHIPPED_PW));
+        Assert.Equal("{\"sauce_list\":[\"소스\"]}", vector().Decrypt(text, VECTOR_PW));
     }
 
     [Fact]
     public void LeadingByteOrderMarkIsDropped()
     {
-        var cipher = shipped();
+        var cipher = vector();
         var text = cipher.Encrypt("\uFEFF{\"a\":1}", cipher.PW);
 
         Assert.Equal("{\"a\":1}", cipher.Decrypt(text, cipher.PW));
@@ -67,7 +73,7 @@ public class EncryptManagerTests
 
     public static TheoryData<string, string> UndecipherableTexts()
     {
-        var cipher = shipped();
+        var cipher = vector();
         return new()
         {
             { "wrong password", cipher.Encrypt("{\"plate_list\":[{\"name\":\"접시\"}]}", "not-the-password") },
@@ -84,7 +90,7 @@ public class EncryptManagerTests
     {
         using var log = Log.CaptureLines();
 
-        Assert.Equal(text, shipped().Decrypt(text, SHIPPED_PW));
+        Assert.Equal(text, vector().Decrypt(text, VECTOR_PW));
         var line = Assert.Single(log.Lines);
         Assert.True(line.Level == "warn" && line.Message.StartsWith("Decrypt Exception: "), why + ": " + line);
     }
@@ -118,7 +124,7 @@ public class EncryptManagerTests
     {
         using var log = Log.CaptureLines();
 
-        Assert.Equal("{}", shipped().Encrypt("{}", null));
+        Assert.Equal("{}", vector().Encrypt("{}", null));
         Assert.StartsWith("Encrypt Exception: ", Assert.Single(log.Lines).Message);
     }
 
@@ -127,7 +133,7 @@ public class EncryptManagerTests
     [InlineData("vobnurqamitzohpa!!x")]
     [InlineData("vobnurqamitzohpa!ä")]
     public void SaltOtherThanEighteenBytesIsRefused(string salt) =>
-        Assert.Throws<ArgumentException>(() => new EncryptManager(SHIPPED_PW, salt, "unused"));
+        Assert.Throws<ArgumentException>(() => new EncryptManager(VECTOR_PW, salt, "unused"));
 
     [Fact]
     public void DecryptDataReadsTheTableFromTheDataFolderOfTheResources()
@@ -135,9 +141,9 @@ public class EncryptManagerTests
         var root = Directory.CreateTempSubdirectory("quillo-cipher-").FullName;
         try
         {
-            var cipher = new EncryptManager(SHIPPED_PW, SHIPPED_SALT, root);
+            var cipher = new EncryptManager(VECTOR_PW, VECTOR_SALT, root);
             Directory.CreateDirectory(Path.Combine(root, "Data"));
-            File.WriteAllText(Path.Combine(root, "Data", "sauce_enc.txt"), cipher.Encrypt("{\"sauce_list\":[]}", SHIPPED_PW));
+            File.WriteAllText(Path.Combine(root, "Data", "sauce_enc.txt"), cipher.Encrypt("{\"sauce_list\":[]}", VECTOR_PW));
 
             Assert.Equal("{\"sauce_list\":[]}", cipher.decryptData("sauce"));
             Assert.Null(cipher.decryptData("deco"));

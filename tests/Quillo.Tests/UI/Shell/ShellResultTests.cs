@@ -2,6 +2,7 @@ using Quillo.Core.Catalogue;
 using Quillo.Core.Progress;
 using Quillo.Kitchen.Evaluation;
 using Quillo.Platform;
+using Quillo.UI;
 
 namespace Quillo.Tests.UI.Shell;
 
@@ -38,7 +39,7 @@ public class ShellResultTests
     }
 
     [Fact]
-    public void The_customer_leaves_only_once_the_dish_result_has_closed()
+    public void The_dish_result_stays_on_screen_until_its_closing_animation_has_run_out()
     {
         using var game = new ShellGame();
         game.UM.setRecipeResult(served(false), 41);
@@ -47,6 +48,30 @@ public class ShellResultTests
         Assert.True(game.Find("RecipeResult").ActiveSelf);
         game.Settle();
         Assert.False(game.Find("RecipeResult").ActiveSelf);
+    }
+
+    // The customer leaves through this follow-up, so it must come when the panel is gone, not at the click.
+    [Fact]
+    public void A_result_panel_runs_its_follow_up_once_it_has_closed_and_not_at_the_click()
+    {
+        var ui = new UiScene();
+        var um = new UIManager();
+        ResultLayouts.Build(new ShellWidgets(new ShellStyle(ui.Host.Engine.Resources, ui.Host.Engine.Localization)), ui.Root, um);
+        var followUps = new List<(double at, bool panelShown)>();
+        var panel = new ResultPanel(um, um.recipeResultObj, withRank: true, withFeedback: false,
+            afterHidden: () => followUps.Add((ui.Host.Clock.Time, um.recipeResultObj.ActiveSelf)));
+        panel.show("B", "Dish: 30");
+        ui.Host.RunSeconds(0.5);
+
+        ui.Click(um.recipeResultObj.Find("bottom/ok"));
+        double clicked = ui.Host.Clock.Time;
+        ui.Click(um.recipeResultObj.Find("bottom/ok"));
+        Assert.Empty(followUps);
+        ui.Host.RunSeconds(1);
+
+        var (at, panelShown) = Assert.Single(followUps);
+        Assert.False(panelShown);
+        Assert.InRange(at - clicked, 0.1, 0.3);
     }
 
     [Fact]
