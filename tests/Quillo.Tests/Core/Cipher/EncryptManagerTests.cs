@@ -101,8 +101,8 @@ public class EncryptManagerTests
         // "wrong-48" was found by trying "wrong-0", "wrong-1", ... on this text: its key
         // deciphers the last block to a valid one-byte padding, so only the text check can tell.
         const string wrong = "wrong-48";
-        var cipher = shipped();
-        var text = cipher.Encrypt("{\"plate_list\":[{\"name\":\"접시\"}]}", SHIPPED_PW);
+        var cipher = vector();
+        var text = cipher.Encrypt("{\"plate_list\":[{\"name\":\"접시\"}]}", VECTOR_PW);
         var whole = Convert.FromBase64String(text);
         using (var des = DES.Create())
         {
