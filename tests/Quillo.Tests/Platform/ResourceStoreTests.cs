@@ -78,6 +78,24 @@ public class ResourceStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_is_decoded_when_its_pixels_are_first_used_and_a_damaged_body_names_its_file_then()
+    {
+        var onion = store.LoadSprite("Img/Ingredients/onion");
+        Assert.False(onion.IsDecoded);
+        Assert.Equal(4 * 2 * 4, onion.Pixels.Length);
+        Assert.True(onion.IsDecoded);
+
+        // The header is whole, so loading succeeds; the picture data after it is cut off.
+        var png = TestPng.Encode(4, 2);
+        var cut = Res("Img/Ingredients/garlic.png");
+        File.WriteAllBytes(cut, png[..40]);
+        var garlic = store.LoadSprite("Img/Ingredients/garlic");
+        Assert.Equal((4, 2), (garlic.Width, garlic.Height));
+        var e = Assert.Throws<ResourceException>(() => garlic.Pixels);
+        Assert.Equal(cut, e.File);
+    }
+
+    [Fact]
     public void A_cache_keeps_what_it_loaded_and_remembers_a_miss()
     {
         var cache = new ResourceCache<Sprite>(store.LoadSprite);

@@ -112,6 +112,8 @@ public sealed class GameHost : Game, IScriptHost, IScreenCapture
         if (firstFrameShown) return;
         firstFrameShown = true;
         StartupTimeline.Mark("first frame shown");
+        // The lobby is up: decode the pictures the other screens loaded while the player looks at it.
+        PictureDecoding.StartInBackground();
         FirstFrameShown?.Invoke();
     }
 

@@ -7,26 +7,48 @@ namespace Quillo.Platform;
 /// A picture with its pixels kept in memory (RGBA, straight alpha, rows top to bottom), so pixel
 /// work and tests need no graphics device. Pixels per unit and a pivot (0..1, origin at the
 /// bottom-left) place it in the world. The renderer uploads a texture on first draw and again
-/// whenever <see cref="Version"/> changes.
+/// whenever <see cref="Version"/> changes. A picture read from a file may keep its PNG and decode it
+/// on first use of its pixels (<see cref="FromPngWhenUsed"/>), so loading many pictures costs little.
 /// </summary>
 public sealed class Sprite
 {
+    volatile byte[] pixels;
+    byte[] png;
+    readonly string source;
+
     public Sprite(int width, int height, byte[] rgba, float pixelsPerUnit = 100f, Vector2? pivot = null, string name = "")
+        : this(width, height, pixelsPerUnit, pivot, name)
+    {
+        if (rgba.Length != width * height * 4) throw new ArgumentException("Pixel buffer does not match the size.");
+        pixels = rgba;
+    }
+
+    Sprite(int width, int height, float pixelsPerUnit, Vector2? pivot, string name)
     {
         if (width <= 0 || height <= 0) throw new ArgumentException("A sprite needs a positive size.");
-        if (rgba.Length != width * height * 4) throw new ArgumentException("Pixel buffer does not match the size.");
         Width = width;
         Height = height;
-        Pixels = rgba;
         PixelsPerUnit = pixelsPerUnit;
         Pivot = pivot ?? new Vector2(0.5f, 0.5f);
         Name = name;
     }
 
+    Sprite(PngHeader header, byte[] png, string source, float pixelsPerUnit, Vector2? pivot, string name)
+        : this(header.Width, header.Height, pixelsPerUnit, pivot, name)
+    {
+        this.png = png;
+        this.source = source;
+    }
+
     public string Name { get; set; }
     public int Width { get; }
     public int Height { get; }
-    public byte[] Pixels { get; }
+
+    /// <summary>RGBA, straight alpha, rows top to bottom; decoded now if the picture was loaded undecoded.</summary>
+    public byte[] Pixels => pixels ?? Decode();
+
+    /// <summary>False while a picture loaded by <see cref="FromPngWhenUsed"/> has not been decoded yet.</summary>
+    public bool IsDecoded => pixels != null;
     public float PixelsPerUnit { get; }
     public Vector2 Pivot { get; }
 
@@ -87,6 +109,42 @@ public sealed class Sprite
         var image = ImageResult.FromMemory(png, ColorComponents.RedGreenBlueAlpha);
         return new Sprite(image.Width, image.Height, image.Data, pixelsPerUnit, pivot, name);
     }
+
+    /// <summary>A picture whose size is read from its PNG header now and whose pixels are decoded on first
+    /// use (or earlier by <see cref="PictureDecoding"/>). Throws <see cref="ResourceException"/> naming source
+    /// when the bytes are not a PNG picture; a PNG that later fails to decode throws it at first use.</summary>
+    public static Sprite FromPngWhenUsed(byte[] png, string source, float pixelsPerUnit = 100f, Vector2? pivot = null, string name = "")
+    {
+        if (!PngHeader.TryRead(png, out var header))
+            throw new ResourceException(source, "not a readable PNG picture (no PNG header)");
+        var sprite = new Sprite(header, png, source, pixelsPerUnit, pivot, name);
+        PictureDecoding.Pending(sprite);
+        return sprite;
+    }
+
+    byte[] Decode()
+    {
+        var encoded = png;
+        if (encoded == null) return pixels;
+        lock (encoded)
+        {
+            if (pixels != null) return pixels;
+            ImageResult image;
+            try { image = ImageResult.FromMemory(encoded, ColorComponents.RedGreenBlueAlpha); }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                throw new ResourceException(source, "not a readable PNG picture (" + e.Message + ")", e);
+            }
+            if (image.Width != Width || image.Height != Height)
+                throw new ResourceException(source, "its PNG header and its pixels disagree on the size");
+            pixels = image.Data;
+            png = null;
+            return pixels;
+        }
+    }
+
+    /// <summary>Decodes the picture now if it is still undecoded; for decoding ahead of use.</summary>
+    internal void DecodeNow() => _ = Pixels;
 
     public static Sprite FromFile(string path, float pixelsPerUnit = 100f, Vector2? pivot = null) =>
         FromPng(File.ReadAllBytes(path), pixelsPerUnit, pivot, Path.GetFileNameWithoutExtension(path));

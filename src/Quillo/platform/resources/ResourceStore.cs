@@ -6,7 +6,8 @@ namespace Quillo.Platform;
 /// The game's resources folder, read by path without extension: "Img/Ingredients/onion" is the
 /// picture Img/Ingredients/onion.png. A picture with several frames is a folder of 0.png, 1.png, …
 /// A path that names nothing gives null (or an empty list) and the caller draws nothing; a file
-/// that exists but cannot be read is a <see cref="ResourceException"/> naming it.
+/// that exists but cannot be read is a <see cref="ResourceException"/> naming it. Pictures are decoded
+/// on first use of their pixels (<see cref="Sprite.FromPngWhenUsed"/>).
 /// </summary>
 public sealed partial class ResourceStore
 {
@@ -87,9 +88,9 @@ public sealed partial class ResourceStore
         Sprite sprite;
         try
         {
-            sprite = Sprite.FromPng(File.ReadAllBytes(file), meta.PixelsPerUnit, meta.Pivot, name);
+            sprite = Sprite.FromPngWhenUsed(File.ReadAllBytes(file), file, meta.PixelsPerUnit, meta.Pivot, name);
         }
-        catch (Exception e) when (e is not OutOfMemoryException)
+        catch (IOException e)
         {
             throw new ResourceException(file, "not a readable PNG picture (" + e.Message + ")", e);
         }
