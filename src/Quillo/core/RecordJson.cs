@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Quillo.Core;
 
@@ -19,12 +20,14 @@ public static class RecordJson
     {
         var o = new JsonSerializerOptions
         {
+            // The tables' mapping is generated at build time; any other record falls back to reflection.
+            TypeInfoResolver = JsonTypeInfoResolver.Combine(RecordJsonContext.Default, new DefaultJsonTypeInfoResolver()),
             IncludeFields = true,
             PropertyNameCaseInsensitive = false,
             AllowDuplicateProperties = false,
             UnmappedMemberHandling = unmapped,
         };
-        o.MakeReadOnly(populateMissingResolver: true);
+        o.MakeReadOnly();
         return o;
     }
 }

@@ -153,10 +153,26 @@ public sealed class EncryptManager
         }
     }
 
-    static DES createDes(string password, byte[] salt)
+    DES createDes(string password, byte[] salt)
     {
         var des = DES.Create();
-        des.Key = Rfc2898DeriveBytes.Pbkdf2(password, salt, Iterations, HashAlgorithmName.SHA1, DES_BLOCK);
+        des.Key = keyFor(password, salt);
         return des;
+    }
+
+    // Every shipped table carries the same salt, so its key is derived once, not once per table.
+    readonly object keyGate = new();
+    (string password, byte[] salt, byte[] key) lastKey;
+
+    byte[] keyFor(string password, byte[] salt)
+    {
+        lock (keyGate)
+        {
+            var (p, s, k) = lastKey;
+            if (k != null && p == password && s.AsSpan().SequenceEqual(salt)) return k;
+            k = Rfc2898DeriveBytes.Pbkdf2(password, salt, Iterations, HashAlgorithmName.SHA1, DES_BLOCK);
+            lastKey = (password, salt.ToArray(), k);
+            return k;
+        }
     }
 }
