@@ -45,6 +45,9 @@ public static class Program
             FontService.Default.EnsureLoaded();
             var clock = new FrameClock();
             var engine = new Engine(clock, SeededRandom.FromEntropy());
+            // The save's key derivation is slow on purpose; it runs while the window and the scene are made.
+            var save = Quillo.Core.Progress.SaveSettings.forEngine(engine);
+            SaveFile.PrepareKeys(save.path, save.password);
             engine.Set<IWebBrowser>(new BrowserLauncher());
             // QUILLO_OFFLINE=1 (set by the test and tour scripts) leaves the game without network.
             if (Environment.GetEnvironmentVariable(OfflineVariable) != "1") engine.Set<IHttpClient>(new HttpTextClient());

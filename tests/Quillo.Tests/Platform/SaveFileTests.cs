@@ -13,6 +13,27 @@ public class SaveFileTests : IDisposable
     private string SavePath => folder.File(SaveFile.BaseName + SaveFile.Extension);
 
     [Fact]
+    public void KeysPreparedAheadOpenAndWriteTheSameFiles()
+    {
+        // A first save: the key for a new file is worked out ahead and taken by the first write.
+        SaveFile.PrepareKeys(SavePath, Password);
+        var first = SaveFile.Open(SavePath, Password);
+        first.SetString("name", "ahead");
+        first.Sync();
+
+        // An existing save: its key is worked out ahead from the file's header.
+        SaveFileKey.ForgetDerivedKeys();
+        SaveFile.PrepareKeys(SavePath, Password);
+        Assert.Equal("ahead", SaveFile.Open(SavePath, Password).GetString("name"));
+        Assert.Throws<SaveFileException>(() => SaveFile.Open(SavePath, "another password"));
+
+        // Anything that is not a save file is left for Open to report.
+        File.WriteAllText(SavePath, "not a save");
+        SaveFile.PrepareKeys(SavePath, Password);
+        Assert.Equal(SaveFileError.UnknownFormat, Assert.Throws<SaveFileException>(() => SaveFile.Open(SavePath, Password)).Error);
+    }
+
+    [Fact]
     public void EveryValueKindSurvivesSyncAndReopen()
     {
         var save = SaveFile.Open(SavePath, Password);

@@ -48,6 +48,30 @@ public sealed class SaveFile
         return new SaveFile(path, password, loaded, key);
     }
 
+    /// <summary>Starts deriving, in the background, the key that opening (or first writing) the file at
+    /// path will need: the derivation is slow on purpose and can run while the window is being made.
+    /// Nothing is read into the store and any failure is left for <see cref="Open"/> to report.</summary>
+    public static void PrepareKeys(string path, string password)
+    {
+        if (string.IsNullOrEmpty(password)) return;
+        Task.Run(() =>
+        {
+            try
+            {
+                using var stream = File.OpenRead(path);
+                var header = new byte[256];
+                int read = stream.ReadAtLeast(header, header.Length, throwOnEndOfStream: false);
+                var (salt, iterations) = SaveFileCipher.KeyParameters(header.AsSpan(0, read));
+                if (salt != null) SaveFileKey.Prepare(password, salt, iterations);
+            }
+            catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+            {
+                SaveFileKey.Prepare(password, null, 0);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException) { }
+        });
+    }
+
     /// <summary>Puts the backup copy in place of <paramref name="path"/> and opens it; null when
     /// there is no backup. Throws <see cref="SaveFileException"/> when the backup is broken too.</summary>
     public static SaveFile OpenFromBackup(string path, string password)

@@ -91,6 +91,15 @@ internal static class SaveFileCipher
         return (content, key);
     }
 
+    /// <summary>The salt and iterations in a save file's header, or (null, 0) when it has no readable header.</summary>
+    public static (byte[] Salt, int Iterations) KeyParameters(ReadOnlySpan<byte> file)
+    {
+        if (file.Length < HeaderSize || !file[..Magic.Length].SequenceEqual(Magic) || file[VersionAt] != Version) return (null, 0);
+        int iterations = BinaryPrimitives.ReadInt32LittleEndian(file[IterationsAt..]);
+        if (iterations < MinIterations || iterations > MaxIterations) return (null, 0);
+        return (file.Slice(SaltAt, SaveFileKey.SaltSize).ToArray(), iterations);
+    }
+
     private static byte[] HeaderHash(ReadOnlySpan<byte> header) =>
         SHA256.HashData(header[..HeaderHashAt])[..HeaderHashSize];
 }
