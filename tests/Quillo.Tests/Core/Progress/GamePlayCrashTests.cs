@@ -38,20 +38,11 @@ public class GamePlayCrashTests : IDisposable
                 lastStarted = probe.last("at", loaded);
             }
 
-            loaded = generationOnNextStart();
+            loaded = folder.probeGenerationOnNextStart();
             output.WriteLine($"kill {kill}: synced {lastSynced}, started {lastStarted}, next start has {loaded}");
             Assert.InRange(loaded, lastSynced, lastStarted);
             assertBackupWhole();
         }
-    }
-
-    long generationOnNextStart()
-    {
-        GameManager gm = null;
-        using var host = new HeadlessHost(scene => gm = GamePlayProbe.BuildScene(scene), dataFolder: folder.path);
-        host.Step();
-        Assert.Null(gm.startupFailure);
-        return GamePlayProbe.GenerationOf(gm);
     }
 
     void assertBackupWhole()

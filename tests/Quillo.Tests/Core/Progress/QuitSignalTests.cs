@@ -31,7 +31,7 @@ public class QuitSignalTests : IDisposable
             started = probe.last("at", -1);
             Assert.Equal(started, probe.last("quit", -1));
         }
-        Assert.Equal(started, generationOnNextStart());
+        Assert.Equal(started, folder.probeGenerationOnNextStart());
     }
 
     [Fact]
@@ -45,7 +45,7 @@ public class QuitSignalTests : IDisposable
             probe.kill();
             lines = probe.lines;
         }
-        long saved = generationOnNextStart();
+        long saved = folder.probeGenerationOnNextStart();
         Assert.True(saved > 0, "nothing was saved in the first 30 s of play");
         // The game time at which the saved step was played, against the last moment of play.
         long savedAt = lines.SkipWhile(l => l != ("at", saved)).First(l => l.word == "clock").n;
@@ -58,14 +58,5 @@ public class QuitSignalTests : IDisposable
         output.WriteLine($"killed at {killedAt} ms of play, the save is from {savedAt} ms, the longest frame {longestFrame} ms");
         Assert.InRange(killedAt, PLAYED_MS, long.MaxValue);
         Assert.True(killedAt - savedAt <= SHORT_SAVE_MS + longestFrame, $"the save is from {savedAt} ms, the game was killed at {killedAt} ms");
-    }
-
-    long generationOnNextStart()
-    {
-        GameManager gm = null;
-        using var host = new HeadlessHost(scene => gm = GamePlayProbe.BuildScene(scene), dataFolder: folder.path);
-        host.Step();
-        Assert.Null(gm.startupFailure);
-        return GamePlayProbe.GenerationOf(gm);
     }
 }

@@ -1,6 +1,8 @@
 using Quillo.Core.Cipher;
 using Quillo.Core.Progress;
+using Quillo.Core;
 using Quillo.Platform;
+using Quillo.Tools.SaveCrashProbe;
 
 namespace Quillo.Tests.Core.Progress;
 
@@ -18,6 +20,17 @@ public sealed class SaveFolder : IDisposable
         var file = SaveFile.Open(savePath, password ?? CipherSettings.PW);
         fill(file);
         file.Sync();
+    }
+
+    /// <summary>The generation of play the crash probe's game holds when it starts next on this
+    /// folder; fails the test when it does not start.</summary>
+    public long probeGenerationOnNextStart()
+    {
+        GameManager gm = null;
+        using var host = new HeadlessHost(scene => gm = GamePlayProbe.BuildScene(scene), dataFolder: path);
+        host.Step();
+        Assert.Null(gm.startupFailure);
+        return GamePlayProbe.GenerationOf(gm);
     }
 
     /// <summary>The save file as it is on the disk now.</summary>

@@ -118,11 +118,7 @@ public sealed class CatalogueValidator
             x.ordered("fire_cook_medium", r.fire_cook_medium, "fire_cook_done", r.fire_cook_done);
             x.ordered("fire_cook_done", r.fire_cook_done, "fire_cook_burn", r.fire_cook_burn);
         }
-        measure(x, "taste_sweet", r.taste_sweet);
-        measure(x, "taste_salty", r.taste_salty);
-        measure(x, "taste_sour", r.taste_sour);
-        measure(x, "taste_bitter", r.taste_bitter);
-        measure(x, "taste_spicy", r.taste_spicy);
+        tastes(x, r.taste_sweet, r.taste_salty, r.taste_sour, r.taste_bitter, r.taste_spicy);
         measure(x, "taste_savory", r.taste_savory);
         measure(x, "savory_point", r.savory_point);
         if (r.material != "") x.exists("material", r.material, c.materialList, "material");
@@ -162,11 +158,7 @@ public sealed class CatalogueValidator
 
     static void sauce(Sauce r, RecordCheck x)
     {
-        measure(x, "taste_sweet", r.taste_sweet);
-        measure(x, "taste_salty", r.taste_salty);
-        measure(x, "taste_sour", r.taste_sour);
-        measure(x, "taste_bitter", r.taste_bitter);
-        measure(x, "taste_spicy", r.taste_spicy);
+        tastes(x, r.taste_sweet, r.taste_salty, r.taste_sour, r.taste_bitter, r.taste_spicy);
     }
 
     void recipe(Recipe r, RecordCheck x)
@@ -339,6 +331,15 @@ public sealed class CatalogueValidator
     static void scale(RecordCheck x, string field, float value) => x.range(field, value, 0.001f, MAX_SCALE);
 
     static void measure(RecordCheck x, string field, float value) => x.range(field, value, -MAX_MEASURE, MAX_MEASURE);
+
+    static void tastes(RecordCheck x, float sweet, float salty, float sour, float bitter, float spicy)
+    {
+        measure(x, "taste_sweet", sweet);
+        measure(x, "taste_salty", salty);
+        measure(x, "taste_sour", sour);
+        measure(x, "taste_bitter", bitter);
+        measure(x, "taste_spicy", spicy);
+    }
 
     static void tasteRange(RecordCheck x, string field, float min, float max)
     {
