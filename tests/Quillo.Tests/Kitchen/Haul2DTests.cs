@@ -205,6 +205,29 @@ public class Haul2DTests
     }
 
     [Fact]
+    public void A_diagonal_cast_starts_its_extra_distance_along_the_unnormalised_direction()
+    {
+        // From 1 unit out, a cast up-right starts √2 units from the carrot: a zone 1.2 units away
+        // along the diagonal lies behind the start and is missed, one 2 units away is hit.
+        foreach (var (distance, hit) in new[] { (1.2f, false), (2f, true) })
+        {
+            var k = new Kitchen(h =>
+            {
+                h.TargetTriggers = false;
+                h.TargetCasting = true;
+                h.CastDiagonal = true;
+                h.CastUpLeft = h.CastDownLeft = h.CastDownRight = false;
+                h.AddFromDistance = true;
+                h.CastFromDistance = 1f;
+            });
+            var dropAt = new Vector2(1, 0);
+            k.Zone("diagonal", dropAt + Vector2.Normalize(Vector2.One) * distance, 0.2f);
+            k.DragTo(dropAt).Up();
+            Assert.Equal(hit ? new[] { "diagonal:drop:carrot" } : Array.Empty<string>(), k.Log.Where(l => !l.EndsWith("return-end")).ToArray());
+        }
+    }
+
+    [Fact]
     public void Disabling_the_component_mid_drag_lets_go_and_lands_the_return_at_once()
     {
         var k = new Kitchen();

@@ -99,8 +99,10 @@ public abstract partial class Target
         foreach (var cast in casts)
         {
             if (cast.Direction == Vector2.Zero) continue;
+            // The start is moved out along the direction as given: a diagonal (1, 1) starts its
+            // extra distance √2 times farther out than a cardinal cast. The reach is along the unit direction.
             var direction = Vector2.Normalize(cast.Direction);
-            var from = CastStart(direction);
+            var from = CastStart(cast.Direction);
             int n = CastShape switch
             {
                 Shape.Ray => world.RaycastAll(from, direction, hits, castReach, castMask),
@@ -119,6 +121,7 @@ public abstract partial class Target
 
     Vector2 CastStart(Vector2 direction)
     {
+        var unit = Vector2.Normalize(direction);
         Vector2 origin;
         switch (CastFrom)
         {
@@ -129,7 +132,7 @@ public abstract partial class Target
                 origin = ownCollider?.Bounds.Center ?? Transform.Position2;
                 break;
             case Origin.ColliderEdge:
-                origin = ownCollider == null ? Transform.Position2 : ColliderEdge(ownCollider, direction);
+                origin = ownCollider == null ? Transform.Position2 : ColliderEdge(ownCollider, unit);
                 break;
             default:
                 throw new NotSupportedException($"{LogPrefix}cast origin {CastFrom} is not supported.");
