@@ -80,9 +80,9 @@ public static class Program
         gm.unlockedRecipeInfoList["cockroach_fry"] = new UnlockRecipeInfo { name = "cockroach_fry", is_new = false };
         gm.unlockedRecipeInfoList["spider_pie"] = new UnlockRecipeInfo { name = "spider_pie", is_new = true };
         gm.ingInfoList.Clear();
-        gm.changeIngredientStock("cockroach", 10);
-        gm.changeIngredientStock("onion", 4);
-        gm.changeIngredientStock("garlic", 6);
+        gm.changeIngCount("cockroach", 10);
+        gm.changeIngCount("onion", 4);
+        gm.changeIngCount("garlic", 6);
         gm.unlockedSpecialIngList.Clear();
         gm.unlockedSpecialIngList["golden_egg"] = new UnlockSpecialIng { name = "golden_egg", count = 2 };
         gm.decoUpgradeList.Clear();

@@ -121,7 +121,7 @@ public static class GamePlayProbe
         gm.changeLottery(1);
         gm.changeFameExp(1);
         gm.totalStatic.customer_count++;
-        gm.changeIngredientStock(PROBE_ING, 1);
+        gm.changeIngCount(PROBE_ING, 1);
         if (gm.questList.Count == 0) gm.questList.Add(new Quest { mat_name = PROBE_MAT });
         gm.questList[0].pay_gold = (int)generation;
         for (int i = gm.visitCustomerList.Count; i < VISITORS; i++)

@@ -49,7 +49,7 @@ public sealed partial class GameManager
     {
         if (ingInfoList.Count > 0) return;
         foreach (var name in new[] { "cockroach", "onion", "garlic" })
-            changeIngredientStock(name, 10);
+            changeIngCount(name, 10);
     }
 
     /// <summary>The day's tick loop; the day cycle gives each tick its meaning.</summary>

@@ -33,13 +33,4 @@ public sealed partial class GameManager
 
     /// <summary>Unlocks the ingredients of the unlocked recipes (recipe unlocks fill this in).</summary>
     void linkGameDataWithSavedData() { }
-
-    /// <summary>The stock change in its minimal form (the storeroom replaces it): adds to an
-    /// ingredient's count and saves the stock.</summary>
-    public void changeIngredientStock(string name, int delta)
-    {
-        if (!ingInfoList.TryGetValue(name, out var info)) ingInfoList.Add(name, info = new IngInfo { name = name });
-        info.count += delta;
-        saveIngInfoList();
-    }
 }

@@ -80,7 +80,7 @@ public sealed partial class GameManager
         if (totalStatic != null) saveRecord(SaveKeys.TOTAL_STATIC, totalStatic);
     }
 
-    // These three are written also when empty, so an emptied list stays empty after a reload.
+    // These are written also when empty, so an emptied list stays empty after a reload.
     public void saveQuestList() => saveRecord(SaveKeys.QUEST_LIST, new QuestList { quest_list = questList.ToList() });
     public void savePlantPotInfoList() =>
         saveRecord(SaveKeys.PLANT_POT_INFO_LIST, new PlantPotInfoList { plant_pot_info_list = plantPotInfoList.Values.ToList() });
@@ -90,9 +90,11 @@ public sealed partial class GameManager
     // The long group's lists are written only when they hold something.
     public void saveUnlockedRecipe() => saveUnlessEmpty(SaveKeys.UNLOCK_RECIPE_INFO, unlockedRecipeInfoList.Values,
         v => new UnlockRecipeInfoList { unlock_recipe_info_list = v });
-    public void saveIngInfoList() => saveUnlessEmpty(SaveKeys.ING_INFO, ingInfoList.Values,
+    // The stock lists also once they have been written: an emptied stock then replaces its old
+    // value instead of coming back after a restart.
+    public void saveIngInfoList() => saveOnceHeld(SaveKeys.ING_INFO, ingInfoList.Values,
         v => new IngInfoList { ing_info_list = v });
-    public void saveUnlockedSpecialIngList() => saveUnlessEmpty(SaveKeys.UNLOCK_SPECIAL_ING, unlockedSpecialIngList.Values,
+    public void saveUnlockedSpecialIngList() => saveOnceHeld(SaveKeys.UNLOCK_SPECIAL_ING, unlockedSpecialIngList.Values,
         v => new UnlockSpecialIngList { unlock_special_ing_list = v });
     public void saveDecoUpgradeList() => saveUnlessEmpty(SaveKeys.DECO_UPGRADE_LIST, decoUpgradeList.Values,
         v => new DecoUpgradeInfoList { deco_upgrade_info_list = v });
@@ -151,6 +153,12 @@ public sealed partial class GameManager
     {
         var list = entries.ToList();
         if (list.Count > 0) saveRecord(key, wrap(list));
+    }
+
+    void saveOnceHeld<T, TList>(string key, IEnumerable<T> entries, Func<List<T>, TList> wrap)
+    {
+        var list = entries.ToList();
+        if (list.Count > 0 || enKeyExist(key)) saveRecord(key, wrap(list));
     }
 
     void saveRecord<T>(string key, T record) => enSaveString(key, JsonSerializer.Serialize(record, RecordJson.options));

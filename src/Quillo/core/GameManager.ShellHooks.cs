@@ -22,11 +22,8 @@ public sealed partial class GameManager
     /// <summary>Whether the kitchen's help card is showing (tool stations).</summary>
     public bool isActiveHelpTool() => helpToolObj != null && helpToolObj.ActiveInHierarchy;
 
-    /// <summary>Shows the help card of a tool, or with false hides it (tool stations).</summary>
-    public void toggleHelpTool(bool flag, string key = "")
-    {
-        if (!flag) helpToolObj?.SetActive(false);
-    }
+    /// <summary>Shows the help page of a tool; with false hides every page and the overlay.</summary>
+    public void toggleHelpTool(bool flag, string key = "") => Kitchen.Layout.HelpOverlay.toggle(helpToolObj, flag, key);
 
     /// <summary>Runs a code typed into the code panel (developer codes).</summary>
     public void runCode(string code) { }

@@ -18,7 +18,7 @@ public static class TestCatalogue
             c.recipeList.Add(name, new Recipe { name = name, level = 1 });
         // What the progress tests own, buy, grow and meet: a save naming anything else loses it on loading.
         foreach (var name in new[] { "cockroach", "onion", "garlic", "dragon_egg" })
-            c.ingredientsList.Add(name, new Ingredients { ing_name = name });
+            c.ingredientsList.Add(name, new Ingredients { ing_name = name, ing_type = name == "cockroach" ? "main" : "sub" });
         foreach (var name in new[] { "bug_box", "herb" })
             c.materialList.Add(name, new Quillo.Core.Catalogue.Material { name = name });
         c.plantPotList.Add("pot_0", new PlantPot { idx = "pot_0" });

@@ -9,8 +9,9 @@ namespace Quillo.Tests.Scenes;
 
 public class TestSceneTests
 {
+    // The storeroom's slots follow the catalogue (one per ingredient), which the test scenes choose.
     static string[] objectPaths(Scene scene) =>
-        scene.Roots.SelectMany(r => r.SelfAndDescendants()).Select(pathOf).ToArray();
+        scene.Roots.SelectMany(r => r.SelfAndDescendants()).Select(pathOf).Where(p => !p.Contains("BackPanel/")).ToArray();
 
     static string pathOf(GameObject obj) => obj.Parent == null ? obj.Name : pathOf(obj.Parent) + "/" + obj.Name;
 

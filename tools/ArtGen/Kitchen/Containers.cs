@@ -50,6 +50,9 @@ public static class Containers
         Ink.Curve(c, 5, P(box.Left + 8, box.Top + 8), P(box.Right - 8, box.Bottom - 8));
     }
 
+    /// <summary>The empty basket alone: the storeroom's place on the kitchen counter.</summary>
+    public static void EmptyBasket(SKCanvas c) => Basket(c, new NameHash("basket"));
+
     private static void Basket(SKCanvas c, NameHash h)
     {
         using var basket = Polygon(P(18, 100), P(182, 100), P(164, 190), P(36, 190));

@@ -6,7 +6,7 @@ using static Quillo.ArtGen.Core.Shapes;
 
 namespace Quillo.ArtGen.Scenes;
 
-/// <summary>Scene objects that are not tools: the beer barrel's frames, mugs, bell, trash, crystal ball, garden pots.</summary>
+/// <summary>Scene objects that are not tools: the beer barrel's frames, mugs, bell, trash, the storeroom basket, crystal ball, garden pots.</summary>
 public static class PropArt
 {
     public static void DrawAll(ResourceWriter w)
@@ -19,6 +19,7 @@ public static class PropArt
         Save(w, "Img/Scene/beer_fill_2", 160, 180, c => Beer.Mug(c, new SKRect(10, 10, 150, 170), full: true, fill: 0.8f));
         Save(w, "Img/Scene/bell", 200, 160, c => ToolPanels.Bell(c, 100, 150, 80));
         Save(w, "Img/Scene/trash", 160, 180, Trash);
+        Save(w, "Img/Scene/basket", 200, 200, Containers.EmptyBasket);
         Save(w, "Img/Scene/crystal_ball", 180, 200, CrystalBall);
         Save(w, "Img/Scene/garden_pot", 220, 180, c => Pot(c, locked: false));
         Save(w, "Img/Scene/garden_pot_locked", 220, 180, c => Pot(c, locked: true));

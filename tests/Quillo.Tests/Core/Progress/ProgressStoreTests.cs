@@ -57,7 +57,7 @@ public class ProgressStoreTests : IDisposable
         gm.plantPotInfoList["pot_0"] = new PlantPotInfo { idx = "pot_0", unlock = true, mat_name = "herb", rest_time = 12 };
         gm.adsBoostEffectData["multi_gold"] = new AdsBoost { name = "multi_gold", left_time = 600, boost_value = 50 };
         gm.unlockedRecipeInfoList["onion_soup"] = new UnlockRecipeInfo { name = "onion_soup", is_new = true };
-        gm.changeIngredientStock("onion", 4);
+        gm.changeIngCount("onion", 4);
         gm.unlockedSpecialIngList["dragon_egg"] = new UnlockSpecialIng { name = "dragon_egg", count = 1 };
         gm.decoUpgradeList["int_lamp"] = new DecoUpgradeInfo { name = "int_lamp", type = "interior" };
         gm.visitCustomerList["goblin"] = new VisitCustomerInfo { name = "goblin", favor_point = 30, loop_count = 2, event_loop_count = 4 };

@@ -1,0 +1,32 @@
+using Microsoft.Xna.Framework;
+
+namespace Quillo.Kitchen.Cooking;
+
+/// <summary>A soup in the pot, a bowl or the plate bowl: its warmth, tastes and colour. Two soups
+/// poured together keep the colour of the higher priority.</summary>
+public sealed class Soup
+{
+    public float temperature;
+    public float tasteSweet, tasteSalty, tasteSour, tasteBitter, tasteSpicy, tasteSavory;
+    public Color color = Color.White;
+    public int colorPriority;
+
+    public static readonly Color WATER_BLUE = new(0.35f, 0.6f, 0.95f, 1f);
+
+    /// <summary>Fresh water: 20 degrees and blue.</summary>
+    public static Soup water() => new() { temperature = 20, color = WATER_BLUE };
+
+    /// <summary>Two soups poured together: averaged tastes and warmth, the colour of the higher
+    /// priority (the first on a tie), and no priority of its own.</summary>
+    public static Soup mergeSoup(Soup a, Soup b) => new()
+    {
+        temperature = (a.temperature + b.temperature) / 2f,
+        tasteSweet = (a.tasteSweet + b.tasteSweet) / 2f,
+        tasteSalty = (a.tasteSalty + b.tasteSalty) / 2f,
+        tasteSour = (a.tasteSour + b.tasteSour) / 2f,
+        tasteBitter = (a.tasteBitter + b.tasteBitter) / 2f,
+        tasteSpicy = (a.tasteSpicy + b.tasteSpicy) / 2f,
+        tasteSavory = (a.tasteSavory + b.tasteSavory) / 2f,
+        color = b.colorPriority > a.colorPriority ? b.color : a.color,
+    };
+}

@@ -1,0 +1,196 @@
+using Microsoft.Xna.Framework;
+using Quillo.Core;
+using Quillo.Kitchen.Storeroom;
+using Quillo.Platform;
+
+namespace Quillo.Kitchen.Layout;
+
+/// <summary>
+/// Builds the kitchen: the tools on the tavern's counter, and, apart from the tavern, the nine
+/// tool panels with their drop areas, the side menu with its bowls, the trash and put-to-bowl,
+/// the storeroom with its three tabs, and the help overlay. Every panel starts closed.
+/// </summary>
+public static class KitchenObjects
+{
+    public const int PANEL_ORDER = 900, PANEL_FRONT_ORDER = 1500, SIDE_MENU_ORDER = 1900;
+    static readonly Color INK = new(62, 38, 24);
+
+    /// <summary>The tool drop areas in screen pixels (left, top, right, bottom) of the tool view.</summary>
+    public static readonly Dictionary<string, (float L, float T, float R, float B)> DROP_AREAS = new()
+    {
+        ["board"] = (175, 135, 800, 630),
+        ["pan"] = (230, 180, 640, 540),
+        ["pot"] = (420, 190, 760, 330),
+        ["mortar"] = (420, 330, 700, 520),
+        ["oven"] = (360, 360, 660, 540),
+        ["deco"] = (380, 170, 820, 560),
+    };
+
+    public sealed class Built
+    {
+        public ToolManager toolManager;
+        public GameObject helpToolObj;
+    }
+
+    public static Built build(Scene scene)
+    {
+        var p = new KitchenPlacer(scene.Engine, KitchenView.CENTER, KitchenView.PIXELS_PER_UNIT);
+        var root = scene.CreateObject("Kitchen");
+        root.Transform.Position = new Vector3(KitchenView.CENTER, 0);
+
+        var tm = new ToolManager();
+        KitchenTemplates.register(p);
+        buildCounter(scene, tm);
+        tm.storeroomObj = StoreroomPanel.build(p, root);
+        tm.boardToolObj = toolPanel(p, root, "Board", "panel_board", "board", "drop_board");
+        tm.panToolObj = toolPanel(p, root, "Pan", "panel_pan", "pan", "drop_pan");
+        tm.potToolObj = toolPanel(p, root, "Pot", "panel_pot", "pot", "drop_pot");
+        tm.mortarToolObj = toolPanel(p, root, "Mortar", "panel_mortar", "mortar", "drop_mortar");
+        tm.ovenToolObj = toolPanel(p, root, "Oven", "panel_oven", "oven", "drop_oven");
+        tm.decoToolObj = toolPanel(p, root, "Deco", "panel_deco", "deco", "drop_deco");
+        tm.beerToolObj = beerPanel(p, root);
+        potParts(p, tm.potToolObj);
+        decoParts(p, tm.decoToolObj);
+        p.put(p.put(tm.mortarToolObj, "Mortar", 640, 360), "bar", 600, 300);
+        SideMenu.build(p, root, tm);
+        var help = HelpOverlay.build(p, root);
+
+        foreach (var panel in new[] { tm.storeroomObj, tm.boardToolObj, tm.panToolObj, tm.potToolObj, tm.mortarToolObj, tm.ovenToolObj, tm.decoToolObj, tm.beerToolObj })
+            panel.SetActive(false);
+        tm.toolSubMenuObj.SetActive(false);
+        help.SetActive(false);
+
+        var tmObj = scene.CreateObject("ToolManager");
+        tmObj.AddComponent(tm);
+        return new Built { toolManager = tm, helpToolObj = help };
+    }
+
+    /// <summary>The tools standing on the tavern's counter; tapping one opens its panel.</summary>
+    static void buildCounter(Scene scene, ToolManager tm)
+    {
+        // In front of the tavern room and its counter (z 10).
+        var counter = scene.CreateObject("KitchenSide");
+        counter.Transform.LocalPosition = new Vector3(0, 0, 9);
+        var resources = scene.Engine.Resources;
+        GameObject tool<T>(string name, string picture, float x, float scale = 0.62f) where T : Component, new()
+        {
+            var obj = scene.CreateObject(name, counter);
+            obj.Transform.LocalPosition = new Vector3((x - 640f) / 100f, (360f - 640f) / 100f, 0);
+            var render = scene.CreateObject("render", obj);
+            var sprite = resources.LoadSprite(picture);
+            render.Transform.LocalScale = new Vector3(scale, scale, 1);
+            render.AddComponent(new SpriteRenderer { Sprite = sprite, SortingOrder = -80 });
+            if (sprite != null) obj.AddComponent(new BoxCollider2D { Size = sprite.WorldSize * scale, IsTrigger = true });
+            obj.AddComponent<T>();
+            return obj;
+        }
+        tool<Basket>("Basket", "Img/Scene/basket", 90);
+        tm.outBoardObj = tool<Board>("Board", "Img/Tool/board", 245);
+        tm.outMortarObj = tool<Mortar>("Mortar", "Img/Tool/mortar", 395);
+        tm.outPanObj = tool<Pan>("Pan", "Img/Tool/pan", 545);
+        tm.outPotObj = tool<Pot>("Pot", "Img/Tool/pot", 700);
+        tm.outOvenObj = tool<Oven>("Oven", "Img/Tool/stove", 850);
+        tm.outDecoObj = tool<Deco>("Deco", "Img/Tool/dish", 1005);
+        tm.deskBarrelObj = tool<Beer>("Barrel", "Img/Scene/barrel_0", 1170, 0.55f);
+        tm.deskObj = counter;
+    }
+
+    /// <summary>A cooking tool's full-screen panel: its picture, drop zone with list, area corners and
+    /// walls, the back and help buttons.</summary>
+    static GameObject toolPanel(KitchenPlacer p, GameObject root, string name, string art, string tool, string zoneTag)
+    {
+        var panel = basePanel(p, root, name, art, tool);
+        var (l, t, r, b) = DROP_AREAS[tool];
+        var zone = p.put(panel, "DropZone", (l + r) / 2, (t + b) / 2);
+        zone.Tag = zoneTag;
+        p.box(zone, r - l, b - t);
+        zone.AddComponent<DropZone>();
+        p.put(zone, "list", (l + r) / 2, (t + b) / 2).AddComponent(new ToolList { toolName = tool });
+        var area = p.put(zone, "area", (l + r) / 2, (t + b) / 2);
+        p.put(area, "left_bottom", l, b);
+        p.put(area, "right_top", r, t);
+        walls(p, zone, l, t, r, b);
+        return panel;
+    }
+
+    static GameObject basePanel(KitchenPlacer p, GameObject root, string name, string art, string helpKey)
+    {
+        var panel = p.put(root, name, 640, 360);
+        p.picture(panel, "bg", $"Img/Scene/{art}", 640, 360, PANEL_ORDER, 1280, 720, z: 5);
+        var back = p.picture(panel, "ToolBack", "Img/Panel/back_button", 150, 140, PANEL_FRONT_ORDER, 72, 72);
+        p.box(back, 72, 72);
+        back.AddComponent<ToolBack>();
+        var help = p.picture(panel, "help", "Img/UI/question", 236, 140, PANEL_FRONT_ORDER, 64, 64);
+        p.box(help, 64, 64);
+        help.AddComponent(new HelpToolBtn { key = helpKey });
+        return panel;
+    }
+
+    /// <summary>Solid edges around a drop area that pieces rest on and bounce off.</summary>
+    static void walls(KitchenPlacer p, GameObject zone, float l, float t, float r, float b)
+    {
+        const float thick = 40;
+        var walls = p.put(zone, "walls", (l + r) / 2, (t + b) / 2);
+        foreach (var (name, x, y, w, h) in new[]
+        {
+            ("floor", (l + r) / 2, b + thick / 2, r - l + 2 * thick, thick),
+            ("ceiling", (l + r) / 2, t - thick / 2, r - l + 2 * thick, thick),
+            ("left", l - thick / 2, (t + b) / 2, thick, b - t),
+            ("right", r + thick / 2, (t + b) / 2, thick, b - t),
+        })
+        {
+            var wall = p.put(walls, name, x, y);
+            wall.Layer = KitchenLayers.TOOL_WALL;
+            p.box(wall, w, h, trigger: false);
+        }
+    }
+
+    static void potParts(KitchenPlacer p, GameObject pot)
+    {
+        var zone = pot.Find("DropZone");
+        var (l, t, r, _) = DROP_AREAS["pot"];
+        var pos = p.put(zone, "pos", (l + r) / 2, t + 60);
+        for (int i = 0; i < 5; i++) p.put(pos, i.ToString(), l + 40 + i * (r - l - 80) / 4f, t + 60);
+        var body = p.put(pot, "Pot", 640, 360);
+        var soup = p.put(body, "soup", 590, 230);
+        var soupSprite = KitchenArt.ellipse(p.Engine, 360, 70);
+        soup.AddComponent(new SpriteRenderer());
+        p.put(soup, "surface", 590, 230).AddComponent(new SpriteRenderer { Sprite = soupSprite, SortingOrder = 1001 });
+        p.put(body, "bubble", 590, 215);
+    }
+
+    static void decoParts(KitchenPlacer p, GameObject deco)
+    {
+        var zone = deco.Find("DropZone");
+        p.put(zone, "deco", 600, 365);
+        var pos = p.put(zone, "pos", 600, 330);
+        for (int i = 0; i < 5; i++) p.put(pos, i.ToString(), 480 + i * 60, 330);
+        var dish = p.put(deco, "Dish", 600, 365);
+        p.picture(dish, "render", "Img/Plate/plate_wood", 600, 365, 1000);
+        var bowl = p.put(deco, "Bowl", 600, 365);
+        p.picture(bowl, "render", "Img/Plate/bowl_wood", 600, 365, 1000);
+        var soup = p.put(bowl, "soup", 600, 340);
+        p.put(soup, "surface", 600, 340).AddComponent(new SpriteRenderer { Sprite = KitchenArt.ellipse(p.Engine, 240, 60), SortingOrder = 1001 });
+        soup.SetActive(false);
+        bowl.SetActive(false);
+        foreach (var name in new[] { "Back", "Bell", "Delivery", "canvas" }) p.put(deco, name, 640, 360);
+        p.put(deco.Find("canvas"), "tip", 600, 640);
+        deco.Find("Delivery").SetActive(false);
+    }
+
+    static GameObject beerPanel(KitchenPlacer p, GameObject root)
+    {
+        var beer = basePanel(p, root, "Beer", "panel_beer", "potion");
+        var cup = p.put(p.put(beer, "Beer", 640, 360), "cup", 600, 420);
+        p.picture(cup, "render", "Img/Scene/beer_cup_empty", 600, 420, 1000);
+        p.put(cup, "beer", 600, 420);
+        var zone = p.put(beer, "DropZone", 600, 420);
+        p.put(zone, "deco", 600, 420);
+        var back = p.put(beer, "back", 640, 360);
+        p.put(back, "shop", 640, 360);
+        p.put(back, "wagon", 640, 360).SetActive(false);
+        p.put(p.put(beer, "canvas", 640, 360), "tip", 600, 640);
+        p.put(beer, "Bell", 640, 360);
+        return beer;
+    }
+}
