@@ -69,6 +69,7 @@ public sealed class HeadlessHost : IDisposable
         if (disposed) return;
         disposed = true;
         Scene.Close();
+        runner.QuitSignals?.Dispose();
         if (ownFolder == null) return;
         try
         {

@@ -6,15 +6,15 @@ namespace Quillo.Platform;
 /// SIGTERM, SIGINT and SIGHUP (kill, Ctrl+C in the terminal, the session ending) taken as a
 /// request to quit, like closing the window: the signal only leaves a note, and the frame loop
 /// picks it up on the main thread with <see cref="TakePending"/>, where the game saves and
-/// closes as it always does. A second signal before that ends the process at once, so a stuck
-/// game can still be stopped.
+/// closes as it always does. Any later signal ends the process at once, so a game stuck on its
+/// way out can still be stopped.
 /// </summary>
 public sealed class QuitSignals : IDisposable
 {
     static readonly PosixSignal[] QUIT_SIGNALS = { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP };
 
     readonly List<PosixSignalRegistration> registrations = new();
-    int pending;
+    int pending, received;
 
     public QuitSignals()
     {
@@ -31,9 +31,11 @@ public sealed class QuitSignals : IDisposable
 
     void OnSignal(PosixSignalContext context)
     {
-        // Signals arrive on a thread of their own; a second one while the first still waits
-        // for the frame loop gets the default handling, which ends the process.
-        context.Cancel = Interlocked.CompareExchange(ref pending, (int)context.Signal, 0) == 0;
+        // Signals arrive on a thread of their own. Only the first is left to the frame loop; the
+        // ones after it get the default handling, which ends the process.
+        if (Interlocked.Exchange(ref received, 1) != 0) return;
+        Volatile.Write(ref pending, (int)context.Signal);
+        context.Cancel = true;
     }
 
     public void Dispose()
