@@ -10,23 +10,23 @@ public sealed partial class UIManager
     {
         yield return (() => GM != null && GM.isActiveHelpTool(), () => GM.toggleHelpTool(false));
         yield return (() => attendance is { isOpen: true }, () => toggleAttendanceDialog(false));
-        yield return (() => dailyStatement is { isOpen: true }, () => dailyStatement.showPlain(false));
+        yield return (() => dailyStatement is { isOpen: true }, () => dailyStatement.togglePlain(false, null));
         yield return (() => settings is { isOpen: true }, () => toggleConfig(false));
         yield return (() => info is { isOpen: true }, () => toggleInfo(false, null, null));
-        yield return (() => isOpen(plantPotInfoObj, plantPotInfoUic), () => togglePlantPotInfo(false, null));
-        yield return (() => isOpen(subMaterialObj), () => toggleSubMaterial(false, ""));
+        yield return (() => plantPotInfo is { isOpen: true }, () => togglePlantPotInfo(false, null));
+        yield return (() => subMaterial is { isOpen: true }, () => toggleSubMaterial(false, ""));
         yield return (() => isOpen(trophyObj), () => toggleTrophyList(false));
         yield return (() => isOpen(adsListObj, adsBoostUic), () => toggleAdsBoost(false));
         yield return (() => isOpen(dailyQuestObj, dailyQuestUic), () => toggleDailyQuest(false));
-        yield return (() => isOpen(gardenObj), () => toggleGarden(false));
+        yield return (() => garden is { isOpen: true }, () => toggleGarden(false));
         yield return (() => customerInfo is { isOpen: true }, () => toggleCustomerInfo(false, null));
-        yield return (() => isOpen(questResultObj, questResultUic), () => toggleQuestResult(false, null));
-        yield return (() => isOpen(questAddObj, questAddUic), () => toggleQuestAddUI(false, null));
-        yield return (() => isOpen(mainMaterialObj, mainMaterialUic), () => toggleMainMaterial(false));
-        yield return (() => isOpen(questObj), () => toggleQuest(false));
+        yield return (() => questResult is { isOpen: true }, () => toggleQuestResult(false, null));
+        yield return (() => questAdd is { isOpen: true }, () => toggleQuestAddUI(false, null));
+        yield return (() => mainMaterial is { isOpen: true }, () => toggleMainMaterial(false));
+        yield return (() => questBoard is { isOpen: true }, () => toggleQuest(false));
         yield return (() => recipeDetail is { isOpen: true }, () => toggleRecipeDetail(false));
-        yield return (() => isOpen(celebBookObj), () => toggleCelebBook(false));
-        yield return (() => isOpen(bookObj), () => toggleBook(false));
+        yield return (() => celebBook is { isOpen: true }, () => toggleCelebBook(false));
+        yield return (() => book is { isOpen: true }, () => toggleBook(false));
         // These three end a special day when they close, so closing them here does what their
         // button does; closing them without it would leave the day hanging.
         yield return (() => wagonResult is { isOpen: true }, closeWagonResult);

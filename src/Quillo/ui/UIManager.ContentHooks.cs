@@ -21,62 +21,50 @@ public sealed partial class UIManager
         initAdsBoostList();
     }
 
-    /// <summary>The sub-material list (garden).</summary>
-    public void initSubMaterialUI() { }
+    public void initSubMaterialUI() => subMaterial?.init();
 
-    /// <summary>The pot slots of the garden's two rows (garden).</summary>
-    public void initGarden() { }
+    public void initGarden() => garden?.init();
 
-    /// <summary>Every pot slot counts down a second (garden).</summary>
-    public void progressTickAllPotSlot() { }
+    public void progressTickAllPotSlot() => garden?.progressTickAllPotSlot();
 
-    /// <summary>The main-material list (quests).</summary>
-    public void initMainMaterialUI() { }
+    public void initMainMaterialUI() => mainMaterial?.init();
 
-    /// <summary>The quest board's entries (quests).</summary>
-    public void initQuestUI() { }
+    public void initQuestUI() => questBoard?.init();
 
-    /// <summary>The quest order's summary from its slider (quests).</summary>
-    public void updateQuestAddSlider() { }
+    public void updateQuestAddSlider() => questAdd?.updateSlider();
 
-    /// <summary>The quest order's confirm (quests).</summary>
-    public void registQuest() { }
+    public void registQuest() => questAdd?.regist();
 
     /// <summary>The daily quests panel (daily quests).</summary>
     public void initDailyQuestUI() { }
 
     public void refreshDailyQuestUI() { }
 
-    /// <summary>The menu tab of the book (recipe unlocks).</summary>
-    public void initMenuBookUI() { }
+    public void initMenuBookUI() => book?.initMenu();
 
-    public void refreshAllBookMenu(bool forcedFlag) { }
+    public void refreshAllBookMenu(bool forcedFlag) => book?.refreshAllMenu(forcedFlag);
 
-    public void refreshAllMainMaterial() { }
+    public void refreshAllMainMaterial() => mainMaterial?.refreshAll();
 
-    public void refreshAllSubMaterial() { }
+    public void refreshAllSubMaterial() => subMaterial?.refreshAll();
 
-    /// <summary>The info tab of the book (collection books).</summary>
-    public void initInfoBookUI() { }
+    public void initInfoBookUI() => book?.initInfo();
 
-    public void refreshInfoBookStatus() { }
+    public void refreshInfoBookStatus() => book?.refreshInfoStatus();
 
-    /// <summary>The celebrity book (collection books).</summary>
-    public void initCelebBookUI() { }
+    public void initCelebBookUI() => celebBook?.init();
 
-    public void refreshAllBookCeleb(bool forcedFlag) { }
+    public void refreshAllBookCeleb(bool forcedFlag) => celebBook?.refreshAll(forcedFlag);
 
-    /// <summary>The visitor tab of the book (collection books).</summary>
-    public void initVisitorBookUI() { }
+    public void initVisitorBookUI() => book?.initVisitors();
 
-    public void refreshVisitorBook() { }
+    public void refreshVisitorBook() => book?.refreshVisitors();
 
-    public void refreshVisitCustomerInfo(string key) { }
+    public void refreshVisitCustomerInfo(string key) => book?.refreshVisitCustomerInfo(key);
 
-    /// <summary>The upgrade tab of the book (plate, decoration and interior unlocks).</summary>
-    public void initUpgradeBookUI() { }
+    public void initUpgradeBookUI() => book?.initUpgrades();
 
-    public void refreshAllDecoAbstract(bool forcedFlag) { }
+    public void refreshAllDecoAbstract(bool forcedFlag) => book?.refreshAllDecoAbstract(forcedFlag);
 
     /// <summary>Timed-boost entries and indicators: every "AdsListItem" under the list's
     /// "content/panel/left" and "content/panel/right", every "AdsListBottomItem" under the bottom

@@ -27,5 +27,5 @@ public sealed partial class UIManager
     /// <summary>Today's and yesterday's figures; with no yesterday it reads "--".</summary>
     public void setDailyCalculation(string today, string yesterday) => dailyStatement?.set(today, yesterday);
 
-    public void toggleDailyCalculation(bool flag) => dailyStatement?.showPlain(flag);
+    public void toggleDailyCalculation(bool flag) => dailyStatement?.togglePlain(flag, null);
 }

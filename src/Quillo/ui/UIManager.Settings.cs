@@ -31,5 +31,5 @@ public sealed partial class UIManager
     public void toggleDebug(bool flag) => debug?.show(flag);
 
     /// <summary>True while the book or the settings are open: the game pauses behind them.</summary>
-    public bool isPauseScreenOn() => ShellControls.isOpen(bookObj) || settings is { isOpen: true };
+    public bool isPauseScreenOn() => book is { isOpen: true } || settings is { isOpen: true };
 }

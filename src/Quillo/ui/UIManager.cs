@@ -38,8 +38,7 @@ public sealed partial class UIManager : Singleton<UIManager>
 
     // The animated-panel controllers of the panels without a class of their own, each on its
     // panel's "content" (or on the object itself).
-    public AnimatedPanel contestTrophyUic, mainMaterialUic, subMaterialUic, questAddUic, questResultUic, plantPotInfoUic,
-        dailyQuestUic, adsBoostUic, bottomMsgUic, orderDetailIconUic;
+    public AnimatedPanel contestTrophyUic, dailyQuestUic, adsBoostUic, bottomMsgUic, orderDetailIconUic;
 
     // The item registries of the content panels, filled by the subsystems that own their items.
     public readonly Dictionary<string, Component> bookMenuItemSlot = new(), questItemSlot = new(), plantPotSlot = new(),

@@ -14,13 +14,10 @@ public sealed class DailyStatementPanel : ShellPanel
         onClick("ok", () =>
         {
             if (!isOpen) return;
-            showPlain(false);
+            togglePlain(false, null);
             GM?.startDailyLoop();
         });
     }
-
-    /// <summary>Switched on and off directly, without a sound.</summary>
-    public void showPlain(bool flag) => ShellControls.togglePlain(flag, obj, null);
 
     /// <summary>With no yesterday it reads "--".</summary>
     public void set(string todayText, string yesterdayText)

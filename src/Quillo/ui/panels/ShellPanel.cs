@@ -33,6 +33,11 @@ public abstract class ShellPanel
 
     public void close() => ShellControls.closeAnimated(obj, uic);
 
+    /// <summary>Switches a panel without animations on or off directly, with a sound (none for null).</summary>
+    public void togglePlain(bool flag, string sound = "click2") => ShellControls.togglePlain(flag, obj, sound);
+
+    protected GameObject findObject(string path) => ShellControls.find(obj, path);
+
     /// <summary>Runs an action only while the panel is open (so a second press while it closes does nothing).</summary>
     protected Action whileOpen(Action action) => ShellControls.whileOpen(obj, uic, action);
 
