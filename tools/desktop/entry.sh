@@ -1,13 +1,19 @@
 #!/usr/bin/env bash
 # Puts Quillo in the desktop's application menu, or takes it out again.
-#   entry.sh install     (./play --install-desktop)
-#   entry.sh uninstall   (./play --uninstall-desktop)
+#   entry.sh install     (./play --install-desktop, or ./quillo --install-desktop in a release)
+#   entry.sh uninstall   (./play --uninstall-desktop, ./quillo --uninstall-desktop)
 # Install writes a freedesktop entry and the game's icon in every size the art generator draws
-# under the XDG data home (~/.local/share unless XDG_DATA_HOME says otherwise). The entry starts
-# the release in dist/quillo when there is one, else this checkout's ./play. Every file and
-# folder written is listed in a manifest, and uninstall removes exactly those.
+# under the XDG data home (~/.local/share unless XDG_DATA_HOME says otherwise). In a checkout the
+# entry starts the release in dist/quillo when there is one, else the checkout's ./play; copied
+# into a release folder (as desktop-entry.sh), it starts that release. Every file and folder
+# written is listed in a manifest, and uninstall removes exactly those.
 set -euo pipefail
-repo="$(cd "$(dirname "$0")/../.." && pwd)"
+here="$(cd "$(dirname "$0")" && pwd)"
+if [ -f "$here/.quillo-release" ]; then
+  repo="" release="$here"
+else
+  repo="$(cd "$here/../.." && pwd)" release="$here/../../dist/quillo"
+fi
 data="${XDG_DATA_HOME:-$HOME/.local/share}"
 case "$data" in /*) ;; *) data="$HOME/.local/share" ;; esac   # the XDG rule: a relative path is ignored
 manifest="$data/quillo/desktop-files.txt"
@@ -52,9 +58,10 @@ exec_quote() {
 
 install_entry() {
   local program icons
-  if [ -f "$repo/dist/quillo/.quillo-release" ] && [ -x "$repo/dist/quillo/quillo" ]; then
-    program="$repo/dist/quillo/quillo"
-    icons="$repo/dist/quillo/Resources/Icon"
+  if [ -f "$release/.quillo-release" ] && [ -x "$release/quillo" ]; then
+    release="$(cd "$release" && pwd)"
+    program="$release/quillo"
+    icons="$release/Resources/Icon"
   else
     program="$repo/play"
     icons="$repo/content/Resources/Icon"

@@ -45,6 +45,27 @@ public class ReleaseTests
         }
     }
 
+    [Fact]
+    public void The_release_puts_itself_in_the_application_menu_and_takes_itself_out()
+    {
+        var release = ReleaseBuild.Folder;
+        var data = Directory.CreateTempSubdirectory("quillo-xdg-release-").FullName;
+        try
+        {
+            var environment = new Dictionary<string, string> { ["XDG_DATA_HOME"] = data };
+            Assert.Equal(0, ToolRun.run(Path.Combine(release, "quillo"), ["--install-desktop"], environment).code);
+            var desktop = Path.Combine(data, "applications", "quillo.desktop");
+            Assert.Contains($"Exec=\"{release}/quillo\"", File.ReadAllLines(desktop));
+            Assert.True(File.Exists(Path.Combine(data, "icons", "hicolor", "256x256", "apps", "quillo.png")));
+            Assert.Equal(0, ToolRun.run(Path.Combine(release, "quillo"), ["--uninstall-desktop"], environment).code);
+            Assert.Empty(Directory.EnumerateFileSystemEntries(data));
+        }
+        finally
+        {
+            Directory.Delete(data, true);
+        }
+    }
+
     [Theory]
     [InlineData("folder", "exists and is not a Quillo release")]
     [InlineData("file", "exists and is not a Quillo release")]

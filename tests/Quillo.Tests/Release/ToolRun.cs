@@ -16,7 +16,14 @@ static class ToolRun
         foreach (var a in args) start.ArgumentList.Add(a);
         if (onlyThese) start.Environment.Clear();
         foreach (var (key, value) in environment ?? new()) start.Environment[key] = value;
-        using var p = Process.Start(start)!;
+        Process started;
+        try { started = Process.Start(start)!; }
+        catch (System.ComponentModel.Win32Exception e)
+        {
+            Assert.Fail($"{file} could not be started ({e.Message}); ./test installs what the tests need");
+            throw;
+        }
+        using var p = started;
         var output = p.StandardOutput.ReadToEndAsync();
         var errors = p.StandardError.ReadToEndAsync();
         if (!p.WaitForExit(timeoutSeconds * 1000))
