@@ -108,6 +108,7 @@ public class ProgressStoreTests : IDisposable
 
         // Every write is freshly encrypted, so unchanged bytes mean nothing was written.
         byte[] written = File.ReadAllBytes(folder.savePath);
+        host.FrameTime = 0.25f;
         host.RunSeconds(120);
         Assert.Equal(written, File.ReadAllBytes(folder.savePath));
 
