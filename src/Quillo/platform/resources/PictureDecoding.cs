@@ -3,19 +3,19 @@ using System.Collections.Concurrent;
 namespace Quillo.Platform;
 
 /// <summary>
-/// Pictures loaded undecoded wait here; once the window has shown its first frame the host lets a
-/// background thread decode them one by one, so a picture is usually ready when a panel first
-/// shows it, and whichever comes first, use or the background, decodes it. Pictures nobody keeps
-/// are let go (the queue holds them weakly).
+/// Pictures loaded undecoded wait here; the window host lets a background thread decode them one
+/// by one, the latest loaded first (a screen is built after what lies behind it, so the lobby's
+/// pictures are decoded first), so a picture is usually ready when it is first drawn; whichever
+/// comes first, use or the background, decodes it. Pictures nobody keeps are let go (they are held weakly).
 /// </summary>
 public static class PictureDecoding
 {
-    static readonly ConcurrentQueue<WeakReference<Sprite>> pending = new();
+    static readonly ConcurrentStack<WeakReference<Sprite>> pending = new();
     static int running;
 
     internal static void Pending(Sprite sprite)
     {
-        pending.Enqueue(new WeakReference<Sprite>(sprite));
+        pending.Push(new WeakReference<Sprite>(sprite));
         if (Volatile.Read(ref running) == 1) StartWorker();
     }
 
@@ -39,7 +39,7 @@ public static class PictureDecoding
     {
         while (true)
         {
-            while (pending.TryDequeue(out var weak))
+            while (pending.TryPop(out var weak))
             {
                 if (!weak.TryGetTarget(out var sprite)) continue;
                 try { sprite.DecodeNow(); }
