@@ -27,5 +27,6 @@ public static class Generator
         InteriorArt.DrawAll(catalog, writer);
         CutArt.DrawAll(catalog, writer);
         writer.RemoveStale("Img");
+        writer.RemoveStale("Icon");
     }
 }

@@ -66,6 +66,34 @@ public class ReleaseTests
         }
     }
 
+    [Fact]
+    public void A_new_release_replaces_a_previous_one_whole()
+    {
+        // After the shared release is done, so two publishes never share the build tree.
+        _ = ReleaseBuild.Folder;
+        var parent = Directory.CreateTempSubdirectory("quillo-rerelease-").FullName;
+        try
+        {
+            var previous = Directory.CreateDirectory(Path.Combine(parent, "quillo")).FullName;
+            File.WriteAllText(Path.Combine(previous, ".quillo-release"), "Quillo release old\n");
+            File.WriteAllText(Path.Combine(previous, "left-over.dll"), "old");
+            File.WriteAllText(previous + ".tar.gz", "old");
+
+            var run = ToolRun.run(Path.Combine(RepositoryPaths.root, "release"), [previous], timeoutSeconds: 600);
+
+            Assert.True(run.code == 0, run.output + run.errors);
+            Assert.False(File.Exists(Path.Combine(previous, "left-over.dll")));
+            Assert.True(File.Exists(Path.Combine(previous, "Quillo.Desktop")));
+            Assert.True(new FileInfo(previous + ".tar.gz").Length > 1_000_000, "the old archive was not replaced");
+            // Nothing of the work is left beside it.
+            Assert.Equal(new[] { "quillo", "quillo.tar.gz" }, Directory.EnumerateFileSystemEntries(parent).Select(Path.GetFileName).Order());
+        }
+        finally
+        {
+            Directory.Delete(parent, true);
+        }
+    }
+
     [Theory]
     [InlineData("folder", "exists and is not a Quillo release")]
     [InlineData("file", "exists and is not a Quillo release")]
