@@ -51,10 +51,10 @@ public class QuitSignalTests : IDisposable
         long savedAt = lines.SkipWhile(l => l != ("at", saved)).First(l => l.word == "clock").n;
         var clocks = lines.Where(l => l.word == "clock").Select(l => l.n).ToList();
         long killedAt = clocks[^1];
-        // The save falls on the first frame after each ten seconds, so a long frame may add its
-        // length (the ones of the start, while code is compiled, are long ago by then).
-        var lately = clocks.Where(c => c >= killedAt - 2 * SHORT_SAVE_MS).ToList();
-        long longestFrame = lately.Zip(lately.Skip(1), (a, b) => b - a).Max();
+        // The save falls on the first frame after each ten seconds, so a long frame played since
+        // the save (a busy machine may stall one for longer than the whole window) adds its length.
+        var sinceSave = clocks.Where(c => c >= savedAt).ToList();
+        long longestFrame = sinceSave.Zip(sinceSave.Skip(1), (a, b) => b - a).DefaultIfEmpty(0).Max();
         output.WriteLine($"killed at {killedAt} ms of play, the save is from {savedAt} ms, the longest frame {longestFrame} ms");
         Assert.InRange(killedAt, PLAYED_MS, long.MaxValue);
         Assert.True(killedAt - savedAt <= SHORT_SAVE_MS + longestFrame, $"the save is from {savedAt} ms, the game was killed at {killedAt} ms");
