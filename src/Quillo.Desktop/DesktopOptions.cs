@@ -6,12 +6,13 @@ namespace Quillo.Desktop;
 public sealed record DesktopOptions
 {
     public const string Usage = """
-        usage: quillo [--size WxH] [--home DIR] [--script FILE] [--screenshot PATH] [--tour]
+        usage: quillo [--size WxH] [--home DIR] [--script FILE] [--screenshot PATH] [--tour] [--judge-log FILE]
           --size WxH         window size in pixels (default 1280x720)
           --home DIR         keep saves, preferences and screenshots in DIR
           --script FILE      play a script of commands (wait, down, move, up, click, key, screenshot, quit)
           --screenshot PATH  save one picture once start-up has settled, then quit
           --tour             developer keys F1 to F10 and F12 open the panels with sample content
+          --judge-log FILE   append one JSON line per tasted dish to FILE
           --startup-report FILE  write the start-up milestones to FILE once the first frame is shown, then quit
         """;
 
@@ -23,6 +24,7 @@ public sealed record DesktopOptions
     public bool Help { get; init; }
     public bool Tour { get; init; }
     public string StartupReport { get; init; }
+    public string JudgeLog { get; init; }
 
     /// <summary>Reads the arguments; throws ArgumentException with a message for the user.</summary>
     public static DesktopOptions Parse(string[] args)
@@ -39,6 +41,7 @@ public sealed record DesktopOptions
                 "--screenshot" => o with { Screenshot = Value() },
                 "--tour" => o with { Tour = true },
                 "--startup-report" => o with { StartupReport = Value() },
+                "--judge-log" => o with { JudgeLog = Value() },
                 "--help" or "-h" => o with { Help = true },
                 _ => throw new ArgumentException($"unknown option '{args[i]}'"),
             };

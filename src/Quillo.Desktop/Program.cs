@@ -40,6 +40,18 @@ public static class Program
             return 2;
         }
 
+        Quillo.Kitchen.Evaluation.JudgeLog judgeLog = null;
+        if (options.JudgeLog != null)
+        {
+            try { judgeLog = new Quillo.Kitchen.Evaluation.JudgeLog(options.JudgeLog); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine($"quillo: --judge-log {options.JudgeLog}: {e.Message}");
+                return 2;
+            }
+        }
+        using var judgeLogFile = judgeLog;
+
         try
         {
             FontService.Default.EnsureLoaded();
@@ -49,6 +61,7 @@ public static class Program
             var save = Quillo.Core.Progress.SaveSettings.forEngine(engine);
             SaveFile.PrepareKeys(save.path, save.password);
             engine.Set<IWebBrowser>(new BrowserLauncher());
+            if (judgeLog != null) engine.Set(judgeLog);
             // QUILLO_OFFLINE=1 (set by the test and tour scripts) leaves the game without network.
             if (Environment.GetEnvironmentVariable(OfflineVariable) != "1") engine.Set<IHttpClient>(new HttpTextClient());
             Action<Scene> build = options.Tour ? scene => { GameScene.Build(scene); Quillo.UI.ShellTour.install(scene); } : GameScene.Build;

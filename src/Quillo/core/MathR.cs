@@ -11,4 +11,8 @@ public static class MathR
         double rounded = Math.Round((double)x, MidpointRounding.ToEven);
         return (int)Math.Clamp(rounded, int.MinValue, int.MaxValue);
     }
+
+    /// <summary>The same rule on an exact decimal product, so a weight of 0.7 times 85 rounds
+    /// 59.5 to 60 as written rather than 59.4999... as a float would.</summary>
+    public static int R(decimal x) => (int)Math.Clamp(Math.Round(x, MidpointRounding.ToEven), int.MinValue, int.MaxValue);
 }

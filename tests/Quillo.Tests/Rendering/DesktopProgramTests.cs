@@ -80,6 +80,16 @@ public class DesktopProgramTests
     }
 
     [Fact]
+    public void A_judge_log_that_cannot_be_written_stops_before_the_window_opens()
+    {
+        var missing = Path.Combine(Path.GetTempPath(), $"quillo-no-folder-{Environment.ProcessId}", "judge.jsonl");
+        var (code, errors) = Run("--judge-log", missing);
+        Assert.Equal(2, code);
+        Assert.StartsWith($"quillo: --judge-log {missing}: ", errors);
+        Assert.DoesNotContain("   at ", errors);
+    }
+
+    [Fact]
     public void An_internal_error_is_one_line_and_its_report_holds_the_error_type_and_stack()
     {
         // The start-up report's folder is missing: writing it, from the first frame, fails inside the game loop.
