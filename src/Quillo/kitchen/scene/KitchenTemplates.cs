@@ -14,12 +14,12 @@ namespace Quillo.Kitchen.Layout;
 /// </summary>
 public static class KitchenTemplates
 {
-    /// <summary>Storeroom columns 160 pixels apart; side-menu rows 104 pixels apart.</summary>
+    /// <summary>Storeroom columns 160 pixels apart; side-menu rows 98 pixels apart.</summary>
     public const float STORE_PANEL_SCALE = 160f / (ToolManager.STORE_COLUMN_STEP * KitchenView.PIXELS_PER_UNIT);
-    public const float SIDE_MENU_SCALE = 104f / (-ToolManager.SIDE_MENU_ROW_STEP * KitchenView.PIXELS_PER_UNIT);
+    public const float SIDE_MENU_SCALE = 98f / (-ToolManager.SIDE_MENU_ROW_STEP * KitchenView.PIXELS_PER_UNIT);
 
     /// <summary>How large ingredients look in a storeroom slot and in a bowl, against their own size.</summary>
-    public const float STORE_ING_SIZE = 0.9f, BOWL_ING_SIZE = 0.55f;
+    public const float STORE_ING_SIZE = 0.9f, BOWL_ING_SIZE = 0.75f;
 
     static readonly Color LABEL = new(62, 38, 24);
     static readonly Color LOCK_COVER = new(0f, 0f, 0f, 0.55f);
@@ -77,8 +77,8 @@ public static class KitchenTemplates
         ing.Transform.LocalPosition = new Vector3(0, px(12, s), 0);
         float ingScale = STORE_ING_SIZE * KitchenView.PICTURE_SCALE / s;
         ing.Transform.LocalScale = new Vector3(ingScale, ingScale, 1);
-        var cover = picture(slot, "Lock", p.sprite("Img/Panel/overlay"), s, 0, 0, 146, 214, 2009);
-        cover.GetComponent<SpriteRenderer>().Color = LOCK_COVER;
+        var cover = new GameObject("Lock", slot);
+        cover.AddComponent(new SpriteRenderer { Sprite = slot.GetComponent<SpriteRenderer>().Sprite, SortingOrder = 2009, Color = LOCK_COVER });
         cover.SetActive(false);
         var canvas = new GameObject("canvas", slot);
         label(canvas, "name", s, 0, -86, 15, 144, false);
@@ -96,20 +96,23 @@ public static class KitchenTemplates
     static GameObject bowlSlot(KitchenPlacer p)
     {
         const float s = SIDE_MENU_SCALE;
-        var slot = slotRoot(p, "BowlSlot", s, 176, 98);
+        var slot = slotRoot(p, "BowlSlot", s, 176, 92);
         slot.AddComponent<ToolSubSlot>();
         var bowl = new GameObject("bowl", slot) { Tag = "bowl" };
         bowl.Transform.LocalPosition = new Vector3(0, 0, -0.5f);
         var bowlSprite = p.sprite("Img/Plate/bowl_wood");
-        var render = picture(bowl, "render", bowlSprite, s, 0, -4, 132, 92, 2004);
-        if (bowlSprite != null) render.AddComponent(new SpriteMask { Sprite = bowlSprite });
+        var render = picture(bowl, "render", bowlSprite, s, 0, -2, 128, 88, 2004);
+        // What the bowl carries shows within the bowl's round, not beyond its slot.
+        var mask = new GameObject("mask", bowl);
+        mask.Transform.LocalScale = new Vector3(px(100, s), px(100, s), 1);
+        mask.AddComponent(new SpriteMask { Sprite = KitchenArt.ellipse(p.Engine, 150, 84) });
         var soup = new GameObject("soup", bowl);
         picture(soup, "surface", KitchenArt.ellipse(p.Engine, 200, 60), s, 0, 14, 104, 30, 2006);
         var list = new GameObject("list", bowl);
-        list.Transform.LocalPosition = new Vector3(0, px(4, s), 0);
+        list.Transform.LocalPosition = new Vector3(0, px(-10, s), 0);
         // Random places within ±0.5 of the list spread the carried pieces over the bowl's middle.
         float listScale = BOWL_ING_SIZE * KitchenView.PICTURE_SCALE / s;
-        list.Transform.LocalScale = new Vector3(listScale, listScale * 0.6f, 1);
+        list.Transform.LocalScale = new Vector3(listScale, listScale, 1);
         bowl.AddComponent(new Rigidbody2D { BodyType = RigidbodyType2D.Kinematic });
         bowl.AddComponent(new CircleCollider2D { Radius = px(46, s), IsTrigger = true });
         bowl.AddComponent(new Haul2D

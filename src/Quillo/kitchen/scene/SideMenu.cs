@@ -7,22 +7,24 @@ namespace Quillo.Kitchen.Layout;
 /// sauce, plate, decoration and cup lists), the trash and the put-to-bowl button.</summary>
 public static class SideMenu
 {
-    const float COLUMN_X = 1176, FIRST_ROW_Y = 208;
+    const float COLUMN_X = 1176, FIRST_ROW_Y = 244;
     static readonly Color LABEL = new(62, 38, 24);
 
     public static void build(KitchenPlacer p, GameObject root, ToolManager tm)
     {
         var menu = p.put(root, "SideMenu", 1176, 404, z: -2);
         p.picture(menu, "bg", "Img/Panel/side_menu_bg", COLUMN_X, 410, KitchenObjects.SIDE_MENU_ORDER, 212, 640);
-        var tabs = p.put(menu, "tabs", 1000, 118);
+        // Two rows of two tabs at the top of the column.
+        var tabs = p.put(menu, "tabs", COLUMN_X, 146);
         int i = 0;
         GameObject tab(string type, string term)
         {
-            float x = 790 + i++ * 122;
-            var obj = p.picture(tabs, type, "Img/Panel/tab_off", x, 118, KitchenObjects.SIDE_MENU_ORDER, 118, 48);
-            p.box(obj, 118, 48);
+            float x = COLUMN_X - 50 + (i % 2) * 100, y = 126 + (i / 2) * 46;
+            i++;
+            var obj = p.picture(tabs, type, "Img/Panel/tab_off", x, y, KitchenObjects.SIDE_MENU_ORDER + 1, 98, 42);
+            p.box(obj, 98, 42);
             obj.AddComponent(new ToolTab { tabType = "sub_menu", type = type, onSprite = p.sprite("Img/Panel/tab_on"), offSprite = p.sprite("Img/Panel/tab_off") });
-            p.text(obj, "label", "", x, 120, KitchenObjects.SIDE_MENU_ORDER + 1, 15, 112, LABEL, bold: true)
+            p.text(obj, "label", "", x, y + 3, KitchenObjects.SIDE_MENU_ORDER + 2, 13, 94, LABEL, bold: true)
                 .GameObject.AddComponent(new TranslatedText { term = term });
             return obj;
         }
