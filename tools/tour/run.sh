@@ -1,12 +1,14 @@
 #!/usr/bin/env bash
-# Plays the UI shell tour in the real window and writes one picture per panel.
-#   tools/tour/run.sh [en|ko|all] [OUTPUT_FOLDER]     (default: all, /tmp/quillo-tour)
+# Plays the tours in the real window and writes one picture per screen: the UI shell's panels
+# (shell_*.txt) and the kitchen's tools (kitchen_*.txt).
+#   tools/tour/run.sh [en|ko|all] [OUTPUT_FOLDER] [TOURS]   (default: all, /tmp/quillo-tour, "shell kitchen")
 # Each language runs in a fresh temporary home folder, so no saves or settings are touched.
 # Starts a virtual display (Xvfb) when there is no screen.
 set -euo pipefail
 repo="$(cd "$(dirname "$0")/../.." && pwd)"
 which="${1:-all}"
 out="${2:-/tmp/quillo-tour}"
+tours="${3:-shell kitchen}"
 mkdir -p "$out"
 out="$(cd "$out" && pwd)"
 case "$out" in *[[:space:]]*) echo "The output folder must not contain spaces: $out" >&2; exit 2 ;; esac
@@ -30,11 +32,13 @@ export ALSOFT_DRIVERS="${ALSOFT_DRIVERS:-null}"
 export QUILLO_OFFLINE=1
 
 run() {
-  local lang="$1" home
-  home="$(mktemp -d)"
-  sed "s|OUT/|$out/|g" "$repo/tools/tour/shell_$lang.txt" > "$home/tour.txt"
-  "$repo/play" --home "$home" --tour --script "$home/tour.txt"
-  rm -rf "$home"
+  local lang="$1" home tour
+  for tour in ${tours}; do
+    home="$(mktemp -d)"
+    sed "s|OUT/|$out/|g" "$repo/tools/tour/${tour}_$lang.txt" > "$home/tour.txt"
+    "$repo/play" --home "$home" --tour --script "$home/tour.txt"
+    rm -rf "$home"
+  done
 }
 
 case "$which" in

@@ -19,11 +19,20 @@ public static class KitchenObjects
     public static readonly Dictionary<string, (float L, float T, float R, float B)> DROP_AREAS = new()
     {
         ["board"] = (175, 135, 800, 630),
-        ["pan"] = (230, 180, 640, 540),
-        ["pot"] = (420, 190, 760, 330),
-        ["mortar"] = (420, 330, 700, 520),
-        ["oven"] = (360, 360, 660, 540),
-        ["deco"] = (380, 170, 820, 560),
+        ["pan"] = (200, 200, 660, 570),
+        ["pot"] = (300, 190, 780, 275),
+        ["mortar"] = (320, 330, 760, 600),
+        ["oven"] = (350, 400, 730, 620),
+        ["deco"] = (200, 150, 900, 600),
+    };
+
+    /// <summary>Where the tools that hold their pieces inside (mortar, oven, pot) show them: an
+    /// ellipse (centre, width, height in screen pixels) over the bowl, the oven's mouth, the soup.</summary>
+    public static readonly Dictionary<string, (float X, float Y, float W, float H)> INSIDE_MASKS = new()
+    {
+        ["mortar"] = (540, 470, 600, 440),
+        ["oven"] = (540, 520, 430, 300),
+        ["pot"] = (540, 205, 560, 190),
     };
 
     public sealed class Built
@@ -110,6 +119,9 @@ public static class KitchenObjects
         p.put(area, "left_bottom", l, b);
         p.put(area, "right_top", r, t);
         walls(p, zone, l, t, r, b);
+        if (INSIDE_MASKS.TryGetValue(tool, out var m))
+            p.put(zone, "mask", m.X, m.Y, worldScale: KitchenView.PICTURE_SCALE)
+                .AddComponent(new SpriteMask { Sprite = KitchenArt.ellipse(p.Engine, (int)m.W, (int)m.H) });
         return panel;
     }
 
@@ -149,14 +161,14 @@ public static class KitchenObjects
     {
         var zone = pot.Find("DropZone");
         var (l, t, r, _) = DROP_AREAS["pot"];
-        var pos = p.put(zone, "pos", (l + r) / 2, t + 60);
-        for (int i = 0; i < 5; i++) p.put(pos, i.ToString(), l + 40 + i * (r - l - 80) / 4f, t + 60);
+        // The float markers lie along the soup's surface in the pot's mouth.
+        var pos = p.put(zone, "pos", (l + r) / 2, 226);
+        for (int i = 0; i < 5; i++) p.put(pos, i.ToString(), l + 40 + i * (r - l - 80) / 4f, 226);
         var body = p.put(pot, "Pot", 640, 360);
-        var soup = p.put(body, "soup", 590, 230);
-        var soupSprite = KitchenArt.ellipse(p.Engine, 360, 70);
-        soup.AddComponent(new SpriteRenderer());
-        p.put(soup, "surface", 590, 230).AddComponent(new SpriteRenderer { Sprite = soupSprite, SortingOrder = 1001 });
-        p.put(body, "bubble", 590, 215);
+        var soup = p.put(body, "soup", 540, 232);
+        p.put(soup, "surface", 540, 232, worldScale: KitchenView.PICTURE_SCALE)
+            .AddComponent(new SpriteRenderer { Sprite = KitchenArt.ellipse(p.Engine, 540, 84), SortingOrder = 1001 });
+        p.put(body, "bubble", 540, 220);
     }
 
     static void decoParts(KitchenPlacer p, GameObject deco)
@@ -166,11 +178,12 @@ public static class KitchenObjects
         var pos = p.put(zone, "pos", 600, 330);
         for (int i = 0; i < 5; i++) p.put(pos, i.ToString(), 480 + i * 60, 330);
         var dish = p.put(deco, "Dish", 600, 365);
-        p.picture(dish, "render", "Img/Plate/plate_wood", 600, 365, 1000);
+        p.picture(dish, "render", "Img/Plate/plate_wood", 600, 365, 1000, 440);
         var bowl = p.put(deco, "Bowl", 600, 365);
-        p.picture(bowl, "render", "Img/Plate/bowl_wood", 600, 365, 1000);
-        var soup = p.put(bowl, "soup", 600, 340);
-        p.put(soup, "surface", 600, 340).AddComponent(new SpriteRenderer { Sprite = KitchenArt.ellipse(p.Engine, 240, 60), SortingOrder = 1001 });
+        p.picture(bowl, "render", "Img/Plate/bowl_wood", 600, 365, 1000, 440);
+        var soup = p.put(bowl, "soup", 600, 330);
+        p.put(soup, "surface", 600, 330, worldScale: KitchenView.PICTURE_SCALE)
+            .AddComponent(new SpriteRenderer { Sprite = KitchenArt.ellipse(p.Engine, 360, 80), SortingOrder = 1001 });
         soup.SetActive(false);
         bowl.SetActive(false);
         foreach (var name in new[] { "Back", "Bell", "Delivery", "canvas" }) p.put(deco, name, 640, 360);

@@ -105,7 +105,7 @@ public static class KitchenTemplates
         // What the bowl carries shows within the bowl's round, not beyond its slot.
         var mask = new GameObject("mask", bowl);
         mask.Transform.LocalScale = new Vector3(px(100, s), px(100, s), 1);
-        mask.AddComponent(new SpriteMask { Sprite = KitchenArt.ellipse(p.Engine, 150, 84) });
+        mask.AddComponent(new SpriteMask { Sprite = KitchenArt.ellipse(p.Engine, 172, 94) });
         var soup = new GameObject("soup", bowl);
         picture(soup, "surface", KitchenArt.ellipse(p.Engine, 200, 60), s, 0, 14, 104, 30, 2006);
         var list = new GameObject("list", bowl);

@@ -52,10 +52,10 @@ public static class SideMenu
         trash.Tag = "trash";
         p.box(trash, 76, 86);
         trash.AddComponent<Trash>();
-        var put = p.picture(menu, "PutToBowl", "Img/Panel/button_normal", 1000, 556, KitchenObjects.SIDE_MENU_ORDER, 124, 58);
+        var put = p.picture(menu, "PutToBowl", "Img/Panel/button_normal", 1000, 462, KitchenObjects.SIDE_MENU_ORDER, 124, 58);
         p.box(put, 124, 58);
         put.AddComponent<PutToBowl>();
-        p.text(put, "label", "", 1000, 558, KitchenObjects.SIDE_MENU_ORDER + 1, 15, 116, LABEL, bold: true)
+        p.text(put, "label", "", 1000, 464, KitchenObjects.SIDE_MENU_ORDER + 1, 15, 116, LABEL, bold: true)
             .GameObject.AddComponent(new TranslatedText { term = "ui/put_to_bowl" });
         tm.toolSubMenuObj = menu;
     }
