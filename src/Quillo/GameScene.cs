@@ -32,8 +32,8 @@ public sealed class GameScene
         if (parts == null) return null;
         ui.build(parts);
         StartupTimeline.Mark("shell panels built");
-        kitchen.build(parts);
-        customers.build(parts);
+        var toolManager = kitchen.build(parts);
+        customers.build(parts, toolManager);
         progression.build(parts);
         // Last: the game manager's start-up reads the managers the other builders published.
         return core.buildGameManager(parts);

@@ -35,6 +35,10 @@ public sealed partial class GameManager
     /// <summary>The standing boost of key; 0 for a key that is not a boost.</summary>
     public float getBoostEffectValue(string key) => key != null && boostEffectData.TryGetValue(key, out var value) ? value : 0;
 
+    /// <summary>The value of a running timed boost; 0 when it is not running.</summary>
+    public float getAdsBoost(string key) =>
+        key != null && adsBoostEffectData.TryGetValue(key, out var boost) && boost.left_time > 0 ? boost.boost_value : 0;
+
     GameObject interiorChild(string name) =>
         interiorObj?.Children.FirstOrDefault(c => c.Name == name && !c.IsDestroyed);
 }

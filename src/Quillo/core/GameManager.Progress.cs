@@ -31,6 +31,9 @@ public sealed partial class GameManager
 
     DevicePrefs prefs => Engine.Prefs;
 
-    /// <summary>Unlocks the ingredients of the unlocked recipes (recipe unlocks fill this in).</summary>
-    void linkGameDataWithSavedData() { }
+    /// <summary>Unlocks the ingredients of the unlocked recipes.</summary>
+    void linkGameDataWithSavedData()
+    {
+        foreach (var name in recipeList.Keys) unlockRecipeIngredient(name);
+    }
 }

@@ -10,9 +10,6 @@ public sealed partial class GameManager
     /// <summary>Flips the serving pause and answers the new value (serving).</summary>
     public bool toggleDistFoodPauseFlag() => distFoodPauseFlag = !distFoodPauseFlag;
 
-    /// <summary>The dish result panel has closed: the customer may leave (serving).</summary>
-    public void endCustomerActionBy() { }
-
     /// <summary>The wagon day's summary was closed (wagon days).</summary>
     public void endWagonDayCallback() { }
 

@@ -1,6 +1,7 @@
 using Microsoft.Xna.Framework;
 using Quillo.Core;
 using Quillo.Customers.Day;
+using Quillo.Customers.Tavern;
 using Quillo.Customers.Wagon;
 using Quillo.Platform;
 
@@ -12,14 +13,21 @@ namespace Quillo.Customers;
 /// </summary>
 public sealed class CustomersBuilder
 {
-    /// <summary>The interior pieces standing in the tavern, each hidden until the player owns it.</summary>
-    public string[] interiors = Array.Empty<string>();
+    /// <summary>The interior pieces standing in the tavern, each hidden until the player owns it;
+    /// null stands one for every interior the game ships a picture of.</summary>
+    public string[] interiors;
 
-    public void build(GameSceneParts parts)
+    public void build(GameSceneParts parts, Kitchen.ToolManager toolManager = null)
     {
         var scene = parts.scene;
         parts.gm.BGUI = buildTavern(scene);
-        parts.gm.interiorObj = buildInteriors(scene);
+        var gold = TavernObjects.buildGold(parts);
+        if (toolManager != null) toolManager.goldOnDesk = gold;
+        parts.gm.interiorObj = buildInteriors(scene, gold);
+        parts.gm.feedbackCutObj = TavernObjects.buildFeedbackCuts(parts);
+        TavernObjects.buildEatCuts(parts);
+        TavernObjects.wireDecoBell(toolManager);
+        CustomerObject.register(scene);
         scene.GetOrAddSystem(() => new DayCycle());
         scene.GetOrAddSystem(() => new WagonDay());
     }
@@ -41,10 +49,16 @@ public sealed class CustomersBuilder
         return tavern;
     }
 
-    GameObject buildInteriors(Scene scene)
+    GameObject buildInteriors(Scene scene, Gold gold)
     {
         var stand = scene.CreateObject("Interior");
-        foreach (var name in interiors) scene.CreateObject(name, stand).SetActive(false);
+        var names = interiors ?? InteriorStand.shippedNames(scene.Engine);
+        for (int i = 0; i < names.Length; i++)
+        {
+            var piece = InteriorStand.buildPiece(scene, stand, names[i], i);
+            if (names[i] == TavernObjects.CAT_INTERIOR) TavernObjects.makeCat(piece, gold);
+            piece.SetActive(false);
+        }
         return stand;
     }
 }

@@ -8,14 +8,15 @@ public static class TestScenes
 {
     /// <summary>The game's builders set for a test: the small test catalogue (or the one given),
     /// the shell with all its panels or, with <paramref name="shell"/> false, without them, and an
-    /// interior stand holding one hidden piece per name in <paramref name="interiors"/>.</summary>
+    /// interior stand holding one hidden piece per name in <paramref name="interiors"/> (without
+    /// names, every interior of the game as the player gets it).</summary>
     public static GameScene Builder(Func<Quillo.Core.Catalogue.Catalogue> catalogue = null, bool shell = false,
         params string[] interiors)
     {
         var builder = new GameScene();
         builder.core.catalogueSource = catalogue ?? TestCatalogue.small;
         builder.ui.panels = shell;
-        builder.customers.interiors = interiors;
+        if (interiors.Length > 0) builder.customers.interiors = interiors;
         return builder;
     }
 

@@ -1,0 +1,21 @@
+namespace Quillo.Customers.Serving;
+
+/// <summary>What the beer adds to a dish's points and the line the customer says about it.</summary>
+public static class BeerPoints
+{
+    public const int NO_REMARK = -1;
+
+    /// <summary>The points and the feedback line (or <see cref="NO_REMARK"/>) for an order with or
+    /// without beer, given whether a cup reached the counter and how full it was.</summary>
+    public static (int points, int remarkLine) getBeerPoint(bool isBeerOrdered, bool isSetOnDesk, int fillCount)
+    {
+        if (isBeerOrdered)
+        {
+            if (!isSetOnDesk) return (-10, 9);
+            if (fillCount <= 1) return (-9, 7);
+            if (fillCount == 2) return (0, 8);
+            return (10, NO_REMARK);
+        }
+        return isSetOnDesk && fillCount > 0 ? (0, 10) : (0, NO_REMARK);
+    }
+}
