@@ -18,7 +18,7 @@ public class DesktopEntryTests : IDisposable
         File.WriteAllText(Path.Combine(data, "applications", "other.desktop"), "[Desktop Entry]\n");
         Directory.CreateDirectory(Path.Combine(data, "icons", "hicolor", "48x48", "apps"));
         File.WriteAllText(Path.Combine(data, "icons", "hicolor", "48x48", "apps", "other.png"), "png");
-        var before = ReleaseTests.Snapshot(data);
+        var before = ReleaseFolderTests.Snapshot(data);
 
         Assert.Equal(0, entry("install").code);
         Assert.Equal(0, entry("install").code);
@@ -39,6 +39,6 @@ public class DesktopEntryTests : IDisposable
         }
 
         Assert.Equal(0, entry("uninstall").code);
-        Assert.Equal(before, ReleaseTests.Snapshot(data));
+        Assert.Equal(before, ReleaseFolderTests.Snapshot(data));
     }
 }
