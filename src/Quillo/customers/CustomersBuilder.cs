@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework;
 using Quillo.Core;
+using Quillo.Customers.Cutscene;
 using Quillo.Customers.Day;
 using Quillo.Customers.Tavern;
 using Quillo.Customers.Wagon;
@@ -9,7 +10,7 @@ namespace Quillo.Customers;
 
 /// <summary>
 /// The customers' part of the scene: the tavern room with its serving counter and the stand for
-/// its interior pieces, the day cycle and the wagon day.
+/// its interior pieces, the story-cut players, the day cycle and the wagon day.
 /// </summary>
 public sealed class CustomersBuilder
 {
@@ -28,6 +29,7 @@ public sealed class CustomersBuilder
         TavernObjects.buildEatCuts(parts);
         TavernObjects.wireDecoBell(toolManager);
         CustomerObject.register(scene);
+        parts.gm.cutSceneObj = CutSceneLayout.build(scene);
         scene.GetOrAddSystem(() => new DayCycle());
         scene.GetOrAddSystem(() => new WagonDay());
     }
