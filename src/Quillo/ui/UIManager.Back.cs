@@ -15,9 +15,9 @@ public sealed partial class UIManager
         yield return (() => info is { isOpen: true }, () => toggleInfo(false, null, null));
         yield return (() => plantPotInfo is { isOpen: true }, () => togglePlantPotInfo(false, null));
         yield return (() => subMaterial is { isOpen: true }, () => toggleSubMaterial(false, ""));
-        yield return (() => isOpen(trophyObj), () => toggleTrophyList(false));
-        yield return (() => isOpen(adsListObj, adsBoostUic), () => toggleAdsBoost(false));
-        yield return (() => isOpen(dailyQuestObj, dailyQuestUic), () => toggleDailyQuest(false));
+        yield return (() => trophyBoard is { isOpen: true }, () => toggleTrophyList(false));
+        yield return (() => adsBoost is { isOpen: true }, () => toggleAdsBoost(false));
+        yield return (() => dailyQuest is { isOpen: true }, () => toggleDailyQuest(false));
         yield return (() => garden is { isOpen: true }, () => toggleGarden(false));
         yield return (() => customerInfo is { isOpen: true }, () => toggleCustomerInfo(false, null));
         yield return (() => questResult is { isOpen: true }, () => toggleQuestResult(false, null));
@@ -31,7 +31,7 @@ public sealed partial class UIManager
         // button does; closing them without it would leave the day hanging.
         yield return (() => wagonResult is { isOpen: true }, closeWagonResult);
         yield return (() => contestResult is { isOpen: true }, closeContestResult);
-        yield return (() => isOpen(contestTrophyObj, contestTrophyUic), closeContestTrophy);
+        yield return (() => contestTrophy is { isOpen: true }, closeContestTrophy);
         yield return (() => deliveryRecipeResult is { isOpen: true }, () => toggleDeliveryRecipeResult(false));
         yield return (() => recipeResult is { isOpen: true }, () => toggleRecipeResult(false));
         yield return (() => contestOrderDetail is { isOpen: true }, () => toggleContestOrderDetail(false));

@@ -1,35 +1,28 @@
-using Quillo.Platform;
-using static Quillo.UI.ShellControls;
+using Quillo.Core.Boosts;
+using Quillo.Progression.DailyQuests;
 
 namespace Quillo.UI;
 
-// The frames of the timed boosts, the daily quests, the attendance dialog and the lottery.
+// The timed boosts' list (core/boosts), the daily quests (progression/dailyquests), the
+// attendance dialog and the lottery: the shell keeps the operations and forwards.
 public sealed partial class UIManager
 {
     AttendanceDialog attendance;
+    AdsBoostPanel adsBoost;
+    DailyQuestPanel dailyQuest;
 
     void wireBoostPanels()
     {
-        adsBoostUic = controllerOf(adsListObj);
-        onClick(adsListObj, "close", () => toggleAdsBoost(false));
-        dailyQuestUic = controllerOf(dailyQuestObj);
-        onClick(dailyQuestObj, "close", () => toggleDailyQuest(false));
+        adsBoost = new AdsBoostPanel(this, adsListObj);
+        dailyQuest = new DailyQuestPanel(this, dailyQuestObj);
         attendance = new AttendanceDialog(this, attendanceDialogObj);
     }
 
     /// <summary>The timed-boost list; every entry is refreshed before it opens.</summary>
-    public void toggleAdsBoost(bool flag)
-    {
-        if (flag) refreshAdsBoost();
-        toggleAnimated(flag, adsListObj, adsBoostUic);
-    }
+    public void toggleAdsBoost(bool flag) => adsBoost?.show(flag);
 
     /// <summary>The daily quests, refreshed first.</summary>
-    public void toggleDailyQuest(bool flag)
-    {
-        refreshDailyQuestUI();
-        toggleAnimated(flag, dailyQuestObj, dailyQuestUic);
-    }
+    public void toggleDailyQuest(bool flag) => dailyQuest?.show(flag);
 
     public void toggleDailyQuestNewMark(bool flag) => dailyQuestNewMarkObj?.SetActive(flag);
 

@@ -1,49 +1,15 @@
-using System.Collections;
-using Quillo.Platform;
-using static Quillo.UI.ShellControls;
-
 namespace Quillo.UI;
 
-// The message line at the bottom of the screen. A newer message replaces the one showing at once
-// and stays its own full time; there is no queue.
+// The message line at the bottom of the screen (ui/panels/BottomMessage) and the messages other
+// subsystems put on it.
 public sealed partial class UIManager
 {
-    Text bottomMsg;
-    Routine bottomMsgCr;
-
-    void wireBottomMsg()
-    {
-        bottomMsgUic = bottomMsgObj?.GetComponent<AnimatedPanel>();
-        bottomMsg = find<Text>(bottomMsgObj, "Text");
-    }
+    // Made on first use: a message may come before the shell is wired (a failed save at start-up).
+    BottomMessage bottomMessageLine;
+    BottomMessage bottomMessage => bottomMessageLine ??= new BottomMessage(this, bottomMsgObj);
 
     /// <summary>Shows a message on the bottom line for delay seconds.</summary>
-    public void setBottomMsg(string msg, float delay)
-    {
-        if (bottomMsgCr != null)
-        {
-            StopRoutine(bottomMsgCr);
-            bottomMsgCr = null;
-        }
-        if (bottomMsgObj == null || !IsActiveAndEnabled) return;
-        bottomMsgCr = StartRoutine(showBottomMsg(display(msg), delay));
-    }
-
-    IEnumerator showBottomMsg(string msg, float delay)
-    {
-        setText(bottomMsg, msg);
-        if (bottomMsgUic != null)
-        {
-            // A message that replaces another pops in again, so the change is seen.
-            if (bottomMsgUic.IsShown) bottomMsgUic.Hide();
-            bottomMsgUic.Show();
-        }
-        else bottomMsgObj.SetActive(true);
-        yield return Wait.Seconds(delay);
-        if (bottomMsgUic != null) bottomMsgUic.Hide();
-        else bottomMsgObj.SetActive(false);
-        bottomMsgCr = null;
-    }
+    public void setBottomMsg(string msg, float delay) => bottomMessage.show(display(msg), delay);
 
     /// <summary>The error sound and a one-second message.</summary>
     public void setBottomErrorMsg(string msg)

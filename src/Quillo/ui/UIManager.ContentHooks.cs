@@ -1,7 +1,7 @@
 namespace Quillo.UI;
 
-// The content of the panels that belong to other subsystems: each of them fills in its own
-// methods here (the subsystem is named beside each). Until then a panel opens as an empty frame.
+// The content of the panels that other subsystems fill: each operation forwards to the panel's
+// own class in its subsystem's folder. Until a subsystem fills its panel, it opens as an empty frame.
 public sealed partial class UIManager
 {
     /// <summary>Builds the content panels in their start-up order.</summary>
@@ -35,10 +35,9 @@ public sealed partial class UIManager
 
     public void registQuest() => questAdd?.regist();
 
-    /// <summary>The daily quests panel (daily quests).</summary>
-    public void initDailyQuestUI() { }
+    public void initDailyQuestUI() => dailyQuest?.init();
 
-    public void refreshDailyQuestUI() { }
+    public void refreshDailyQuestUI() => dailyQuest?.refresh();
 
     public void initMenuBookUI() => book?.initMenu();
 
@@ -66,11 +65,7 @@ public sealed partial class UIManager
 
     public void refreshAllDecoAbstract(bool forcedFlag) => book?.refreshAllDecoAbstract(forcedFlag);
 
-    /// <summary>Timed-boost entries and indicators: every "AdsListItem" under the list's
-    /// "content/panel/left" and "content/panel/right", every "AdsListBottomItem" under the bottom
-    /// strip and the extra objects (timed boosts).</summary>
-    public void initAdsBoostList() { }
+    public void initAdsBoostList() => adsBoost?.init();
 
-    /// <summary>Refreshes every timed-boost entry and indicator (timed boosts).</summary>
-    public void refreshAdsBoost() { }
+    public void refreshAdsBoost() => adsBoost?.refresh();
 }

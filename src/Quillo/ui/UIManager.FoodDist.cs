@@ -3,42 +3,22 @@ using static Quillo.UI.ShellControls;
 
 namespace Quillo.UI;
 
-// The serving bar shown while a dish is served: its title, the pause button and the screenshot button.
+// The serving bar (ui/panels/ServingBar) and the screenshot its button takes.
 public sealed partial class UIManager
 {
     /// <summary>Screenshots are "quillo_1.png", "quillo_2.png", … in the pictures folder; none is ever replaced.</summary>
     public const string SCREENSHOT_BASE_NAME = "quillo";
     public const float SCREENSHOT_SCALE = 2f;
 
-    Text foodDistTitle;
-    Image foodDistPauseImg;
+    ServingBar servingBar;
 
-    void wireFoodDist()
-    {
-        foodDistTitle = find<Text>(foodDistUIObj, "title");
-        foodDistPauseImg = find<Image>(foodDistUIObj, "pause");
-        onClick(foodDistUIObj, "capture", () => saveScreenshot());
-        onClick(foodDistUIObj, "pause", () =>
-        {
-            if (GM != null) setFoodDistPauseBtnImage(GM.toggleDistFoodPauseFlag());
-        });
-    }
+    void wireFoodDist() => servingBar = new ServingBar(this, foodDistUIObj);
 
     /// <summary>Shows or hides the serving bar with its title (empty while the developer switch is on).</summary>
-    public void toggleFoodDistUI(bool flag, string title)
-    {
-        if (foodDistUIObj == null) return;
-        setText(foodDistTitle, GM is { isGodOn: true } ? "" : display(title));
-        foodDistUIObj.SetActive(flag);
-        if (flag) play("dist_title");
-    }
+    public void toggleFoodDistUI(bool flag, string title) => servingBar?.show(flag, title);
 
     /// <summary>The pause button shows "play" while the serving is paused, else "pause".</summary>
-    public void setFoodDistPauseBtnImage(bool flag)
-    {
-        var sprite = GM?.resourceSpriteLoad(string.Format("Img/UI/{0}", flag ? "icon_play" : "icon_pause"));
-        if (sprite != null) setImage(foodDistPauseImg, sprite);
-    }
+    public void setFoodDistPauseBtnImage(bool flag) => servingBar?.showPaused(flag);
 
     /// <summary>
     /// Saves a picture of the screen at twice its resolution into the pictures folder under the

@@ -19,16 +19,13 @@ public sealed partial class UIManager
         loadingObj = find(gameUIObj, "loading");
 
         wireFoodDist();
-        wireBottomMsg();
         wireGardenAndQuests();
         customerInfo = new CustomerInfoPanel(this, customerInfoObj);
         recipeDetail = new RecipeDetailPanel(this, recipeDetailObj);
         dailyStatement = new DailyStatementPanel(this, dailyCalculationObj);
         wireBooks();
         wireTrophies();
-        wireFame();
         wireTopBar();
-        wireTopButtons();
         wireBoostPanels();
         orderDetail = new OrderPanel(this, orderDetailObj);
         deliveryOrderDetail = new OrderPanel(this, deliveryOrderDetailObj);

@@ -1,5 +1,5 @@
 using Quillo.Core;
-using static Quillo.UI.ShellControls;
+using Quillo.Platform;
 
 namespace Quillo.UI;
 
@@ -11,24 +11,16 @@ public sealed partial class UIManager
 
     static bool isDone(string step) => tutorial?.isDone(step) ?? false;
 
-    void wireTopButtons()
-    {
-        onClick(topUIObj, "book/Button", onBookButton);
-        onClick(topUIObj, "celeb/Button", onCelebButton);
-        onClick(topUIObj, "quest/Button", onQuestButton);
-        onClick(topUIObj, "garden/Button", onGardenButton);
-        celebNewMarkObj = find(topUIObj, "celeb/new");
-        celebNewMarkObj?.SetActive(false);
-    }
+    GameObject celebNewMarkObj => topBar?.celebNewMarkObj;
 
-    void onFameButton()
+    internal void onFameButton()
     {
         if (isDone("tool_deco_dist")) tutorial?.done("top_fame");
         openBookTab("info", true);
         showHelpOnce("top_fame", "top_fame_info", GM?.dds.dummyHelpFameTitle, GM?.dds.dummyHelpFameDesc);
     }
 
-    void onBookButton()
+    internal void onBookButton()
     {
         if (isDone("top_fame")) tutorial?.done("top_book");
         if (isDone("top_book") && !isDone("top_book_info"))
@@ -40,21 +32,21 @@ public sealed partial class UIManager
         else toggleBook(true);
     }
 
-    void onCelebButton()
+    internal void onCelebButton()
     {
         if (isDone("top_celeb")) tutorial?.toggle("top_celeb", false);
         toggleCelebBook(true);
         showHelpOnce("top_celeb", "top_celeb_info", GM?.dds.dummyHelpCelebTitle, GM?.dds.dummyHelpCelebDesc);
     }
 
-    void onQuestButton()
+    internal void onQuestButton()
     {
         if (isDone("top_book")) tutorial?.done("top_quest");
         toggleQuest(true);
         showHelpOnce("top_quest", "top_quest_info", GM?.dds.dummyHelpQuestTitle, GM?.dds.dummyHelpQuestDesc);
     }
 
-    void onGardenButton()
+    internal void onGardenButton()
     {
         if (isDone("top_quest")) tutorial?.done("top_garden");
         toggleGarden(true);

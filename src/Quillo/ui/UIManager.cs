@@ -36,10 +36,6 @@ public sealed partial class UIManager : Singleton<UIManager>
     // The loading overlay, found under gameUIObj; its other dialogs are panel classes (ui/panels/).
     GameObject loadingObj;
 
-    // The animated-panel controllers of the panels without a class of their own, each on its
-    // panel's "content" (or on the object itself).
-    public AnimatedPanel contestTrophyUic, dailyQuestUic, adsBoostUic, bottomMsgUic, orderDetailIconUic;
-
     // The item registries of the content panels, filled by the subsystems that own their items.
     public readonly Dictionary<string, Component> bookMenuItemSlot = new(), questItemSlot = new(), plantPotSlot = new(),
         bookCelebItemSlot = new(), bookVisitorItemSlot = new(), bookDecoItemSlot = new(), mainMaterialItemSlot = new(),

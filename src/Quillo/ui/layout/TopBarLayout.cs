@@ -48,7 +48,7 @@ public static class TopBarLayout
         var on = w.Style.Panel("fame_star_on");
         // s0 is the empty star of the first level; s1…s5 are the earned stars in a row.
         w.Icon(stars, "s0", UiPlace.At(Alignment.MiddleLeft, 34, 34, 0), off);
-        for (int i = 1; i < UIManager.FAME_STAR_COUNT; i++)
+        for (int i = 1; i < TopBar.FAME_STAR_COUNT; i++)
             w.Icon(stars, "s" + i, UiPlace.At(Alignment.MiddleLeft, 34, 34, (i - 1) * 38), on);
         w.Bar(fame.GameObject, "exp/Slider", UiPlace.At(Alignment.LowerLeft, 208, 22, 16, 8));
         var exp = w.LightLabel(fame.GameObject, "exp/Text", UiPlace.At(Alignment.LowerLeft, 208, 22, 16, 8), "", 16);
