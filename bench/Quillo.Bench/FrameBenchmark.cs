@@ -45,7 +45,7 @@ public sealed class FrameBenchmark : IBenchmark
         Measure(graphics, tavern, frames);
     }
 
-    static void Measure(GraphicsThread graphics, HeadlessHost host, int frames)
+    internal static void Measure(GraphicsThread graphics, HeadlessHost host, int frames)
     {
         var (renderer, target) = graphics.Run(d => (new SceneRenderer(d),
             new RenderTarget2D(d, 1280, 720, false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8)));
