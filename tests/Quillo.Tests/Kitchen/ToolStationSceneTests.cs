@@ -49,6 +49,21 @@ public class ToolStationSceneTests
     }
 
     [Fact]
+    public void A_piece_let_go_over_two_bowls_goes_into_the_nearer_one()
+    {
+        using var k = withOnionInBowl();
+        k.Open("Board");
+        k.Drag(k.Bowl(0).GameObject, k.TM.boardToolObj.Find("DropZone").Transform.Position2);
+        var piece = Assert.Single(k.On(k.TM.boardDropZoneListTr));
+        k.Host.RunSeconds(1);
+        // A whole onion on the board is taller than a bowl's row: over the second bowl it touches the first too.
+        var between = k.Bowl(1).Transform.Position2 + new Vector2(0, 0.1f) - piece.getCenterOffset();
+        k.Drag(piece.GameObject, between);
+        Assert.Same(k.Bowl(1).GameObject, piece.parentBowlObj);
+        Assert.True(k.Bowl(0).isEmpty());
+    }
+
+    [Fact]
     public void Only_one_tool_opens_at_a_time_and_the_held_piece_is_drawn_on_top()
     {
         using var k = new KitchenGame();

@@ -21,6 +21,7 @@ public sealed partial class IngredientInGame : IPointerDownHandler, IPointerUpHa
     public void OnPointerDown(PointerEventData e)
     {
         if (isAttached) return;
+        setHeld(true);
         if (collider2D != null) collider2D.Enabled = false;
         watchPos = false;
         lastSmi = sr?.MaskInteraction;
@@ -36,6 +37,7 @@ public sealed partial class IngredientInGame : IPointerDownHandler, IPointerUpHa
 
     public void OnPointerUp(PointerEventData e)
     {
+        setHeld(false);
         if (isAttached) return;
         if (collider2D != null) collider2D.Enabled = true;
         if (!isStore) setToolWatchMoveRange();
@@ -45,6 +47,11 @@ public sealed partial class IngredientInGame : IPointerDownHandler, IPointerUpHa
         lastSrSortingOrder = 0;
         if (getCurrentTool() == "deco" && GameObject.ActiveInHierarchy) TM?.toggleDecoConsole(true);
         if (haul2D is { Enabled: true }) AudioManager.self?.play("ing_move");
+    }
+
+    void setHeld(bool flag)
+    {
+        if (colliderChild is { } solid) solid.Layer = flag ? Layout.KitchenLayers.HELD : 0;
     }
 
     /// <summary>The drag component brought the piece back to its start.</summary>

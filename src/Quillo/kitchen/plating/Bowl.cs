@@ -50,10 +50,16 @@ public sealed class Bowl : Component
 
     void OnDrop(GameObject dropped)
     {
-        if (dropped?.GetComponent<IngredientInGame>() is not { } ingredient) return;
         setHover(false);
+        if (dropped?.GetComponent<IngredientInGame>() is not { isAttached: false } ingredient) return;
+        // Let go over two bowls at once, the piece goes into the one nearest its middle.
+        if (nearestBowl(dropped, ingredient.getCenterPos()) is { } nearest && nearest != this) return;
         ingredient.attachToBowl(GameObject, true);
     }
+
+    static Bowl nearestBowl(GameObject dropped, Vector2 at) =>
+        dropped.GetComponent<Haul2D>()?.Targets.Select(t => t?.GetComponent<Bowl>()).Where(b => b != null)
+            .OrderBy(b => Vector2.DistanceSquared(b.Transform.Position2, at)).FirstOrDefault();
 
     void OnHoverEnter(GameObject dragged) => setHover(true);
 

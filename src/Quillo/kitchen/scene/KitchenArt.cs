@@ -56,4 +56,7 @@ public static class KitchenLayers
 {
     /// <summary>The solid edges of the tools' drop areas.</summary>
     public const int TOOL_WALL = 8;
+
+    /// <summary>A piece in the hand: it passes through the edges, which only hold pieces lying on a tool.</summary>
+    public const int HELD = 9;
 }

@@ -48,6 +48,7 @@ public static class KitchenObjects
         root.Transform.Position = new Vector3(KitchenView.CENTER, 0);
 
         var tm = new ToolManager();
+        PhysicsWorld2D.Of(scene).IgnoreLayerCollision(KitchenLayers.TOOL_WALL, KitchenLayers.HELD);
         KitchenTemplates.register(p);
         buildCounter(scene, tm);
         tm.storeroomObj = StoreroomPanel.build(p, root);
@@ -101,7 +102,6 @@ public static class KitchenObjects
         tm.outOvenObj = tool<Oven>("Oven", "Img/Tool/stove", 850);
         tm.outDecoObj = tool<Deco>("Deco", "Img/Tool/dish", 1005);
         tm.deskBarrelObj = tool<Beer>("Barrel", "Img/Scene/barrel_0", 1170, 0.55f);
-        tm.deskObj = counter;
     }
 
     /// <summary>A cooking tool's full-screen panel: its picture, drop zone with list, area corners and
