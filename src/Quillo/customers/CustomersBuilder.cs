@@ -10,7 +10,7 @@ namespace Quillo.Customers;
 
 /// <summary>
 /// The customers' part of the scene: the tavern room with its serving counter and the stand for
-/// its interior pieces, the story-cut players, the day cycle and the wagon day.
+/// its interior pieces, the story-cut players, the day cycle, the wagon day and the contest day.
 /// </summary>
 public sealed class CustomersBuilder
 {
@@ -32,6 +32,7 @@ public sealed class CustomersBuilder
         parts.gm.cutSceneObj = CutSceneLayout.build(scene);
         scene.GetOrAddSystem(() => new DayCycle());
         scene.GetOrAddSystem(() => new WagonDay());
+        scene.GetOrAddSystem(() => new ContestDay());
     }
 
     /// <summary>The tavern room behind everything, with the serving counter in front of it.</summary>
