@@ -26,11 +26,15 @@ public static class IngredientTemplates
             if (picture == null) continue;
             var smoke = engine.Resources.LoadSprite("Img/Scene/smoke");
             var sparkle = engine.Resources.LoadSprite("Img/Scene/sparkle");
-            engine.Templates.Register(pathOf(record.ing_name), () => build(record, picture, smoke, sparkle, fracturePoints));
+            engine.Templates.Register(pathOf(record.ing_name), () => build(engine, record, picture, smoke, sparkle, fracturePoints));
         }
     }
 
-    static GameObject build(Ingredients record, Sprite picture, Sprite smoke, Sprite sparkle, int fracturePoints)
+    /// <summary>The pointer's drag threshold the game set (half a centimetre on this screen), so a
+    /// carried piece starts to move exactly when a drag begins anywhere else.</summary>
+    public static float dragThreshold(Engine engine) => engine.Get<InputSystem>()?.DragThresholdPixels ?? InputSystem.DefaultDragThreshold;
+
+    static GameObject build(Engine engine, Ingredients record, Sprite picture, Sprite smoke, Sprite sparkle, int fracturePoints)
     {
         var obj = new GameObject(record.ing_name) { Tag = TAG };
         obj.AddComponent(new SpriteRenderer { Sprite = picture, SortingOrder = IngredientInGame.DEFAULT_UI_SORTING_ORDER });
@@ -50,6 +54,7 @@ public static class IngredientTemplates
         });
         obj.AddComponent(new Haul2D
         {
+            DragThreshold = dragThreshold(engine),
             FilterTargets = true,
             ByTag = true,
             ValidTags = DROP_TAGS,

@@ -117,6 +117,7 @@ public static class KitchenTemplates
         bowl.AddComponent(new CircleCollider2D { Radius = px(46, s), IsTrigger = true });
         bowl.AddComponent(new Haul2D
         {
+            DragThreshold = IngredientTemplates.dragThreshold(p.Engine),
             FilterTargets = true,
             ByTag = true,
             UseTagWildcard = true,
