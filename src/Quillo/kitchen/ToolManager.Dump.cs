@@ -28,8 +28,13 @@ public sealed partial class ToolManager
         }
     }
 
-    /// <summary>A decoration on the trash: plating decides.</summary>
-    void dropDecoOnTrash(GameObject deco) => Component.Destroy(deco);
+    /// <summary>A decoration on the trash: back into its slot if it never left it, else gone.</summary>
+    void dropDecoOnTrash(GameObject obj)
+    {
+        if (obj.GetComponent<DecoInGame>() is not { } deco) return;
+        if (deco.getIsInSlot()) deco.moveToInSlot();
+        else deco.deSpawn(true);
+    }
 
     /// <summary>Empties the open tool (not while the oven tray is in).</summary>
     public void dumpAll()

@@ -79,6 +79,7 @@ public sealed partial class ToolManager : Singleton<ToolManager>
         if (GM != null) IngredientTemplates.register(Engine, GM.ingredientsList.Values, fracturePoints);
         initStoreroomSlot();
         initBowlSlot();
+        initPlating();
     }
 
     void findToolParts()
@@ -142,10 +143,7 @@ public sealed partial class ToolManager : Singleton<ToolManager>
         changePotSoupColorGradually();
     }
 
-    // The plate and beer trips and the pot's colour belong to plating, beer and heat cooking.
-    void moveDecoPlate() { }
-    void moveDeliveryDecoPlate() { }
-    void moveBeerPlate() { }
+    // The pot's colour belongs to heat cooking.
     void changePotSoupColorGradually() { }
 
     /// <summary>Whether the lottery screen is up (the pause check asks).</summary>

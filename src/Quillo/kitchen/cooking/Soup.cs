@@ -13,6 +13,17 @@ public sealed class Soup
 
     public static readonly Color WATER_BLUE = new(0.35f, 0.6f, 0.95f, 1f);
 
+    /// <summary>A sauce stirred in: its five tastes are added.</summary>
+    public void addSauce(Core.Catalogue.Sauce sauce)
+    {
+        if (sauce == null) return;
+        tasteSweet += sauce.taste_sweet;
+        tasteSalty += sauce.taste_salty;
+        tasteSour += sauce.taste_sour;
+        tasteBitter += sauce.taste_bitter;
+        tasteSpicy += sauce.taste_spicy;
+    }
+
     /// <summary>Fresh water: 20 degrees and blue.</summary>
     public static Soup water() => new() { temperature = 20, color = WATER_BLUE };
 

@@ -14,9 +14,9 @@ public sealed class DishTasting
     readonly GameManager gm;
 
     /// <summary>The objects on the plating table, last child first, and the plate bowl's soup
-    /// (null without one); the kitchen sets both when it builds the plating table.</summary>
-    public Func<IEnumerable<PlatePiece>> platePieces = Enumerable.Empty<PlatePiece>;
-    public Func<PlateSoup> plateSoup = () => null;
+    /// (null without one): the kitchen's, unless a test gives its own.</summary>
+    public Func<IEnumerable<PlatePiece>> platePieces = () => ToolManager.self?.platePieces() ?? Enumerable.Empty<PlatePiece>();
+    public Func<PlateSoup> plateSoup = () => ToolManager.self?.plateSoupForJudge();
 
     public DishTasting(GameManager gm) => this.gm = gm;
 

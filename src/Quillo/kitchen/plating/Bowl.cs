@@ -119,11 +119,8 @@ public sealed class Bowl : Component
         AudioManager.self?.play("ing_move");
     }
 
-    static void refuse(string message)
-    {
-        AudioManager.self?.play("error3");
-        UI.UIManager.self?.setBottomErrorMsg(message);
-    }
+    /// <summary>The error sound and the refusal's message, in the player's language.</summary>
+    void refuse(string message) => UI.UIManager.self?.setBottomErrorMsg(Engine.Localization.Translate(message));
 
     void backToPlace()
     {

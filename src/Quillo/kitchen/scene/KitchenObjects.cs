@@ -50,6 +50,7 @@ public static class KitchenObjects
         var tm = new ToolManager();
         PhysicsWorld2D.Of(scene).IgnoreLayerCollision(KitchenLayers.TOOL_WALL, KitchenLayers.HELD);
         KitchenTemplates.register(p);
+        PlatingTemplates.register(p);
         buildCounter(scene, tm);
         tm.storeroomObj = StoreroomPanel.build(p, root);
         tm.boardToolObj = toolPanel(p, root, "Board", "panel_board", "board", "drop_board");
@@ -63,6 +64,7 @@ public static class KitchenObjects
         decoParts(p, tm.decoToolObj);
         p.put(p.put(tm.mortarToolObj, "Mortar", 640, 360), "bar", 600, 300);
         SideMenu.build(p, root, tm);
+        PlatingParts.build(p, scene, root, tm);
         var help = HelpOverlay.build(p, root);
 
         foreach (var panel in new[] { tm.storeroomObj, tm.boardToolObj, tm.panToolObj, tm.potToolObj, tm.mortarToolObj, tm.ovenToolObj, tm.decoToolObj, tm.beerToolObj })
@@ -187,7 +189,6 @@ public static class KitchenObjects
         soup.SetActive(false);
         bowl.SetActive(false);
         foreach (var name in new[] { "Back", "Bell", "Delivery", "canvas" }) p.put(deco, name, 640, 360);
-        p.put(deco.Find("canvas"), "tip", 600, 640);
         deco.Find("Delivery").SetActive(false);
     }
 
@@ -202,7 +203,7 @@ public static class KitchenObjects
         var back = p.put(beer, "back", 640, 360);
         p.put(back, "shop", 640, 360);
         p.put(back, "wagon", 640, 360).SetActive(false);
-        p.put(p.put(beer, "canvas", 640, 360), "tip", 600, 640);
+        p.put(beer, "canvas", 640, 360);
         p.put(beer, "Bell", 640, 360);
         return beer;
     }

@@ -32,9 +32,9 @@ public static class KitchenTemplates
     }
 
     /// <summary>Local units of a list with this scale for a length in screen pixels.</summary>
-    static float px(float pixels, float listScale) => pixels / (KitchenView.PIXELS_PER_UNIT * listScale);
+    internal static float px(float pixels, float listScale) => pixels / (KitchenView.PIXELS_PER_UNIT * listScale);
 
-    static GameObject picture(GameObject parent, string name, Sprite sprite, float listScale, float x, float y, float w, float h, int order)
+    internal static GameObject picture(GameObject parent, string name, Sprite sprite, float listScale, float x, float y, float w, float h, int order)
     {
         var obj = new GameObject(name, parent);
         obj.Transform.LocalPosition = new Vector3(px(x, listScale), px(y, listScale), 0);
@@ -44,7 +44,7 @@ public static class KitchenTemplates
         return obj;
     }
 
-    static TextRenderer label(GameObject parent, string name, float listScale, float x, float y, float size, float width, bool bold)
+    internal static TextRenderer label(GameObject parent, string name, float listScale, float x, float y, float size, float width, bool bold)
     {
         var obj = new GameObject(name, parent);
         obj.Transform.LocalPosition = new Vector3(px(x, listScale), px(y, listScale), -0.01f);
@@ -59,7 +59,7 @@ public static class KitchenTemplates
 
     /// <summary>A slot's root: unscaled, so its children keep their sizes, with its background
     /// stretched by the picture's borders to the slot's size.</summary>
-    static GameObject slotRoot(KitchenPlacer p, string name, float listScale, int width, int height)
+    internal static GameObject slotRoot(KitchenPlacer p, string name, float listScale, int width, int height)
     {
         var slot = new GameObject(name);
         var source = p.sprite("Img/Panel/slot");

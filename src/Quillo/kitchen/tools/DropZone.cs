@@ -4,12 +4,30 @@ using Quillo.Platform;
 namespace Quillo.Kitchen;
 
 /// <summary>The drop area of a tool: a bowl dropped here empties onto the tool (by the zone's
-/// tag); decorations and sauce spoons are plating's.</summary>
-public sealed class DropZone : Component
+/// tag), a decoration settles on the plating table or the cup, a sauce spoon lets its drop fall;
+/// a drop falling into the plating table seasons the plate bowl's soup.</summary>
+public sealed class DropZone : Component, ITriggerEnter2D
 {
+    public void OnTriggerEnter2D(Collider2D other)
+    {
+        if (other.GameObject.CompareTag("sauce") && GameObject.CompareTag("drop_deco") && other.GameObject.GetComponent<DropSauce>() is { } drop)
+            ToolManager.self?.addSauceToDecoBowlSoup(drop);
+    }
+
     void OnDrop(GameObject dropped)
     {
-        if (dropped == null || !dropped.CompareTag("bowl") || dropped.GetComponent<Bowl>() is not { } bowl) return;
+        if (dropped == null) return;
+        if (dropped.CompareTag("deco") && GameObject.CompareTag("drop_deco"))
+        {
+            dropped.GetComponent<DecoInGame>()?.dropOnZone(GameObject);
+            return;
+        }
+        if (dropped.CompareTag("sauce_spoon"))
+        {
+            dropped.GetComponent<Spoon>()?.dropOnZone(GameObject);
+            return;
+        }
+        if (!dropped.CompareTag("bowl") || dropped.GetComponent<Bowl>() is not { } bowl) return;
         switch (GameObject.Tag)
         {
             case "drop_board": bowl.dropOnBoard(GameObject); break;
