@@ -9,9 +9,12 @@ namespace Quillo.Tests.Scenes;
 
 public class TestSceneTests
 {
-    // The storeroom's slots follow the catalogue (one per ingredient), which the test scenes choose.
+    // The storeroom's and the side menu's slots follow the catalogue (one per ingredient, sauce,
+    // plate and decoration), which the test scenes choose.
+    static readonly string[] CATALOGUE_LISTS = { "BackPanel/", "SaucePanel/", "PlatePanel/", "DecoPanel/", "CupPanel/" };
+
     static string[] objectPaths(Scene scene) =>
-        scene.Roots.SelectMany(r => r.SelfAndDescendants()).Select(pathOf).Where(p => !p.Contains("BackPanel/")).ToArray();
+        scene.Roots.SelectMany(r => r.SelfAndDescendants()).Select(pathOf).Where(p => !CATALOGUE_LISTS.Any(p.Contains)).ToArray();
 
     static string pathOf(GameObject obj) => obj.Parent == null ? obj.Name : pathOf(obj.Parent) + "/" + obj.Name;
 
