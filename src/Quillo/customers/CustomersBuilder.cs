@@ -27,7 +27,6 @@ public sealed class CustomersBuilder
         parts.gm.interiorObj = buildInteriors(scene, gold);
         parts.gm.feedbackCutObj = TavernObjects.buildFeedbackCuts(parts);
         TavernObjects.buildEatCuts(parts);
-        TavernObjects.wireDecoBell(toolManager);
         CustomerObject.register(scene);
         parts.gm.cutSceneObj = CutSceneLayout.build(scene);
         scene.GetOrAddSystem(() => new DayCycle());

@@ -12,8 +12,6 @@ public sealed partial class ToolManager
     public const float PLATE_SPEED = 6f;
     const float ARRIVED = 0.1f;
 
-    public bool isMoveDecoPlate, isDeliveryMoveDecoPlate;
-
     /// <summary>Shows the plate setting off towards the customer, or puts the table back.</summary>
     public void toggleEatSceneDecoTool(bool flag)
     {

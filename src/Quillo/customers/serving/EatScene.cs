@@ -39,6 +39,7 @@ public static class EatScene
         if (rr != null) feedback = scoreDish(gm, rr, order?.isBeer ?? false, out face);
         gm.unsetOrder();
         gm.TM?.dumpAllOnPlate();
+        gm.TM?.clearAllBeerDeco();
         if (rr != null) payDish(gm, rr);
         gm.TM?.toggleEatSceneDecoTool(false);
         gm.TM?.toggleBeerOnDesk(false);
@@ -53,9 +54,10 @@ public static class EatScene
     {
         rr.extra_interior_tip = gm.getInteriorTip();
         gm.getExtraFromDeco(out rr.extra_deco_tip, out rr.extra_plate_tip);
-        rr.extra_beer_tip = 0;
+        // The cup decorations' tip is shown on the beer tap, so a served cup pays it.
+        rr.extra_beer_tip = gm.TM is { isSetBeerToDesk: true } tm ? tm.getBeerDecoTip() : 0;
         rr.is_beer = isBeerOrdered;
-        int tips = rr.extra_deco_tip + rr.extra_plate_tip + rr.extra_interior_tip;
+        int tips = rr.extra_deco_tip + rr.extra_plate_tip + rr.extra_interior_tip + rr.extra_beer_tip;
         gm.todayStatic.tip += tips;
         gm.totalStatic.tip += tips;
         rr.total_point += gm.getBeerPoint(out var beerFeedback);

@@ -55,18 +55,6 @@ public static class TavernObjects
         foreach (var cut in new[] { gm.eatCutObj, gm.eatCutSpoon, gm.eatCutKnife }) cut.SetActive(false);
     }
 
-    /// <summary>Makes the plating table's bell ring the dish out.</summary>
-    public static void wireDecoBell(Kitchen.ToolManager toolManager)
-    {
-        var bell = toolManager?.decoToolObj?.Find("Bell");
-        if (bell == null) return;
-        var sprite = bell.Scene.Engine.Resources.LoadSprite("Img/Scene/bell");
-        bell.Transform.LocalPosition = new Vector3(5.2f, -2.2f, -1f);
-        bell.AddComponent(new SpriteRenderer { Sprite = sprite, SortingOrder = 1010 });
-        bell.AddComponent(new BoxCollider2D { Size = sprite?.WorldSize ?? Vector2.One, IsTrigger = true });
-        bell.AddComponent<DistBell>();
-    }
-
     /// <summary>The cat fetches the counter's coins: it reaches for them, then brings them over.</summary>
     public static void makeCat(GameObject catObj, Gold coin)
     {

@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework;
 using Quillo.Kitchen.BeerTap;
+using Quillo.Customers.Tavern;
 using Quillo.Kitchen.Plating;
 using Quillo.Platform;
 
@@ -35,7 +36,7 @@ public static class PlatingParts
         p.place(obj, x, y, 0, 1);
         p.picture(obj, "render", "Img/Scene/bell", x, y, KitchenObjects.PANEL_FRONT_ORDER, 110, 88);
         p.box(obj, 110, 88);
-        obj.AddComponent(new DistBell { kind = kind });
+        obj.AddComponent(new DistBell { isDelivery = kind == "delivery", isBeer = kind == "beer" });
     }
 
     /// <summary>Four round buttons around the console's middle: up and down re-stack, left and right turn.</summary>
