@@ -126,6 +126,51 @@ public class ToolStationSceneTests
     }
 
     [Fact]
+    public void In_wagon_mode_a_cooking_tool_opens_without_side_menu_help_or_help_button()
+    {
+        using var k = new KitchenGame();
+        k.GM.isWagonMode = true;
+        k.Tap("KitchenSide/Pot");
+        Assert.True(k.TM.isToolOpen("pot"));
+        Assert.False(k.TM.toolSubMenuObj.ActiveSelf);
+        Assert.False(k.TM.potToolObj.Find("help").ActiveSelf);
+        Assert.False(k.GM.isActiveHelpTool());
+        k.Back();
+        k.GM.isWagonMode = false;
+        k.Tap("KitchenSide/Pot");
+        Assert.True(k.TM.toolSubMenuObj.ActiveSelf);
+        Assert.True(k.TM.potToolObj.Find("help").ActiveSelf);
+    }
+
+    [Fact]
+    public void A_topping_baked_on_bread_moves_with_it_and_goes_when_its_bread_is_gone()
+    {
+        using var k = new KitchenGame();
+        k.Open("Oven");
+        var at = k.TM.ovenDropZoneListTr.Transform.Position;
+        var bread = k.TM.makeIngAndDropOnTool("oven", "pie_dough", at).GetComponent<IngredientInGame>();
+        var onion = k.TM.makeIngAndDropOnTool("oven", "onion", at).GetComponent<IngredientInGame>();
+        onion.Transform.Position += new Vector3(bread.getCenterOffset() - onion.getCenterOffset(), 0);
+        k.Host.Step(2);
+        k.TM.toggleOvenInOut(true);
+        Assert.Same(bread, onion.onBreadIig);
+        for (int tick = 0; tick < 4; tick++) onion.cookIngredient(1);
+        k.Host.Step();
+        Assert.True(onion.isBreadAttached());
+        Assert.Same(bread.getChildListTransform(), onion.GameObject.Parent);
+        Assert.Equal(bread.getSrSortingOrder() + 2, onion.getSrSortingOrder());
+
+        bread.Transform.Position += new Vector3(0.3f, 0, 0);
+        k.Host.RunSeconds(0.3);
+        Assert.False(onion.GameObject.IsDestroyed);
+
+        // No bread left under the topping's middle: it goes at the next quick check.
+        onion.Transform.Position += new Vector3(3, 0, 0);
+        k.Host.RunSeconds(0.3);
+        Assert.True(onion.IsDestroyed || onion.GameObject.IsDestroyed);
+    }
+
+    [Fact]
     public void Random_pointer_input_over_every_tool_never_raises_an_error()
     {
         using var k = new KitchenGame();
