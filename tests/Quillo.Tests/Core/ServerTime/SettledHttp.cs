@@ -12,9 +12,14 @@ public sealed class SettledHttp : IHttpClient, IDisposable
     readonly HttpTextClient real = new();
     readonly List<Task> pending = new();
 
+    /// <summary>The machine-clock timeout the real client gets. The game gives a request up on its own
+    /// clock at the timeout it asks for; on a busy machine a loopback answer can take longer than
+    /// that in real time, which must not turn into a failure the test did not ask for.</summary>
+    static readonly TimeSpan realTimeout = TimeSpan.FromSeconds(15);
+
     public Task<HttpTextAnswer> GetTextAsync(string address, TimeSpan timeout, CancellationToken cancel = default)
     {
-        var answer = real.GetTextAsync(address, timeout, cancel);
+        var answer = real.GetTextAsync(address, timeout > realTimeout ? timeout : realTimeout, cancel);
         lock (pending) pending.Add(answer);
         return answer;
     }
