@@ -97,6 +97,8 @@ public static class GamePlayProbe
         var builder = new GameScene();
         builder.core.catalogueSource = catalogue;
         builder.ui.panels = false;
+        // The probe writes gold and gems itself; the day's welcome grant would add to them.
+        builder.customers.days = false;
         return builder.build(scene);
     }
 

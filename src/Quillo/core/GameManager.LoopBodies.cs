@@ -17,7 +17,7 @@ public sealed partial class GameManager
 
     void boostCountdownStep() => Scene.GetSystem<BoostCountdown>()?.countdownTick();
 
-    void dailyTickStep() => Scene.GetSystem<DayCycle>()?.dailyTick();
+    void dailyTickStep() => Scene.GetSystem<DayCycle>()?.dailyTick(this);
 
     void questDispatchStep() => Scene.GetSystem<QuestBoard>()?.dispatchTick();
 

@@ -31,6 +31,7 @@ public sealed partial class GameManager
         startLoop("cooking", everySecond("cooking", skipWhilePaused: true, cookingStep));
         startLoop("boost_countdown", everySecond("boost_countdown", skipWhilePaused: true, boostCountdownStep));
         setGameFirstSetting();
+        startLoop("day", everySecond("day", skipWhilePaused: true, dailyTickStep));
         startDailyLoop();
         toggleLobby(false);
         startLoop("quest_dispatch", questDispatchLoop());
@@ -51,9 +52,6 @@ public sealed partial class GameManager
         foreach (var name in new[] { "cockroach", "onion", "garlic" })
             changeIngCount(name, 10);
     }
-
-    /// <summary>The day's tick loop; the day cycle gives each tick its meaning.</summary>
-    public void startDailyLoop() => startLoop("day", everySecond("day", skipWhilePaused: true, dailyTickStep));
 
     void startLoop(string name, IEnumerator body)
     {

@@ -18,6 +18,10 @@ public sealed class CustomersBuilder
     /// null stands one for every interior the game ships a picture of.</summary>
     public string[] interiors;
 
+    /// <summary>False leaves the day cycle out: no day starts, so no story cut or customer comes
+    /// (for tests of other parts that would have them in the way).</summary>
+    public bool days = true;
+
     public void build(GameSceneParts parts, Kitchen.ToolManager toolManager = null)
     {
         var scene = parts.scene;
@@ -29,7 +33,7 @@ public sealed class CustomersBuilder
         TavernObjects.buildEatCuts(parts);
         CustomerObject.register(scene);
         parts.gm.cutSceneObj = CutSceneLayout.build(scene);
-        scene.GetOrAddSystem(() => new DayCycle());
+        if (days) scene.GetOrAddSystem(() => new DayCycle());
         scene.GetOrAddSystem(() => new WagonDay());
         scene.GetOrAddSystem(() => new ContestDay());
     }

@@ -17,6 +17,8 @@ public static class TestScenes
         builder.core.catalogueSource = catalogue ?? TestCatalogue.small;
         builder.ui.panels = shell;
         if (interiors.Length > 0) builder.customers.interiors = interiors;
+        // The day's cuts and customers would get in the way of tests of other parts; day tests turn it on.
+        builder.customers.days = false;
         return builder;
     }
 

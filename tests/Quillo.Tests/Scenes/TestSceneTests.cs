@@ -25,7 +25,9 @@ public class TestSceneTests
         game.Step();
         using var shell = new ShellGame();
         Assert.Equal(objectPaths(game.Scene), objectPaths(shell.Scene));
-        Assert.NotNull(shell.Scene.GetSystem<DayCycle>());
+        // The day is left out of the test scenes unless a test turns it on; the game has it.
+        Assert.NotNull(game.Scene.GetSystem<DayCycle>());
+        Assert.Null(shell.Scene.GetSystem<DayCycle>());
         Assert.NotNull(shell.Scene.GetSystem<QuestBoard>());
     }
 
