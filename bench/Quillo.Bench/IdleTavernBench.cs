@@ -6,6 +6,7 @@ namespace Quillo.Bench;
 /// The CPU share of the real desktop program (built in Release) showing the idle tavern: it clicks
 /// past the lobby, lets the tavern settle, then reads the process's CPU time (all its threads,
 /// the software renderer's included) over a stretch of seconds. Needs a display (Xvfb will do).
+/// Run: idle-tavern [RUNS] [PROGRAM.dll]
 /// </summary>
 public sealed class IdleTavernBench : IBenchmark
 {
@@ -16,7 +17,9 @@ public sealed class IdleTavernBench : IBenchmark
     public void Run(string[] args)
     {
         int runs = args.Length > 0 && int.TryParse(args[0], out var n) ? n : 3;
-        var game = Path.Combine(StartupBench.RepoRoot(), "src/Quillo.Desktop/bin/Release/net10.0/Quillo.Desktop.dll");
+        // A second argument names another build of the program, to compare with it side by side.
+        var game = args.Length > 1 ? Path.GetFullPath(args[1])
+            : Path.Combine(StartupBench.RepoRoot(), "src/Quillo.Desktop/bin/Release/net10.0/Quillo.Desktop.dll");
         if (!File.Exists(game)) { Console.WriteLine($"idle-tavern: build first (dotnet build Quillo.sln -c Release): {game} is missing"); return; }
         var shares = new List<double>();
         for (int i = 0; i < runs; i++)
