@@ -9,13 +9,24 @@ public sealed partial class ToolManager
     static readonly string[] ALL_TABS = { "ingredient", "sauce", "plate", "deco" };
     static readonly string[] TOOL_TABS = { "ingredient", "sauce" };
 
-    IEnumerable<GameObject> toolPanels() => new[]
+    // Filled afresh on each call (the builder may set the panels late) but never made anew: the
+    // kitchen view asks every frame.
+    readonly GameObject[] panelList = new GameObject[9];
+
+    GameObject[] toolPanels()
     {
-        storeroomObj, boardToolObj, panToolObj, potToolObj, mortarToolObj, ovenToolObj, decoToolObj, beerToolObj, lotteryObj,
-    };
+        (panelList[0], panelList[1], panelList[2], panelList[3], panelList[4]) = (storeroomObj, boardToolObj, panToolObj, potToolObj, mortarToolObj);
+        (panelList[5], panelList[6], panelList[7], panelList[8]) = (ovenToolObj, decoToolObj, beerToolObj, lotteryObj);
+        return panelList;
+    }
 
     /// <summary>Whether any of the nine panels is open.</summary>
-    public bool isOpenedToolUIExist() => toolPanels().Any(p => p != null && p.ActiveSelf);
+    public bool isOpenedToolUIExist()
+    {
+        foreach (var p in toolPanels())
+            if (p != null && p.ActiveSelf) return true;
+        return false;
+    }
 
     public bool checkIsOpenAvailable() => !isOpenedToolUIExist();
 
