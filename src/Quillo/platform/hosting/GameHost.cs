@@ -104,12 +104,20 @@ public sealed class GameHost : Game, IScriptHost, IScreenCapture
 
     protected override void Draw(GameTime gameTime)
     {
-        renderer.Draw(Scene, null);
+        // A frame that would show exactly what the window shows is not drawn again; one in a while
+        // is anyway, in case the window system lost what it showed.
+        drewFrame = renderer.DrawToWindowIfChanged(Scene, force: framesUndrawn >= RedrawStillFramesEvery);
+        framesUndrawn = drewFrame ? 0 : framesUndrawn + 1;
         base.Draw(gameTime);
     }
 
+    const int RedrawStillFramesEvery = 30;
+    int framesUndrawn;
+    bool drewFrame;
+
     protected override void EndDraw()
     {
+        if (!drewFrame) return;
         base.EndDraw();
         if (firstFrameShown) return;
         firstFrameShown = true;

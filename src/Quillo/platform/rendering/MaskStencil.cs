@@ -28,7 +28,7 @@ internal sealed class MaskStencil
         groups.Clear();
         if (masks.Count == 0) return;
         batch.Flush();
-        if (written) batch.Device.Clear(ClearOptions.Stencil, Color.Transparent, 0, 0);
+        if (written) batch.Clear(ClearOptions.Stencil, Color.Transparent);
         written = true;
         var blend = batch.Blend;
         batch.Blend = noColour;

@@ -1,23 +1,34 @@
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Quillo.Platform;
 
 /// <summary>
-/// Collects textured, coloured quads and draws them in as few calls as possible. A change of
-/// texture, transform or render state flushes what was collected. Colours are premultiplied, like
-/// the textures. In stencil-writing mode texels below the alpha cutoff are discarded, so only the
-/// visible shape of a mask reaches the stencil buffer.
+/// Collects textured, coloured quads and the frame's clears, viewports and scissor rectangles as a
+/// list of commands, then plays them on the device. A change of texture, transform or render state
+/// closes a run of quads: consecutive quads with one state are one draw call. Colours are
+/// premultiplied, like the textures. In stencil-writing mode texels below the alpha cutoff are
+/// discarded, so only the visible shape of a mask reaches the stencil buffer. Because a frame is
+/// recorded before it is played, the window can tell a frame that would draw exactly what the last
+/// one drew (<see cref="SameAsLastPlayed"/>) and leave the screen as it is.
 /// </summary>
 internal sealed class QuadBatch : IDisposable
 {
     const int MaxQuads = 2048;
     static readonly short[] indices = BuildIndices();
 
+    enum Kind : byte { Quads, Clear, Viewport, Scissor }
+
+    record struct Command(Kind Kind, Texture2D Texture, Matrix Transform, DepthStencilState DepthStencil, BlendState Blend,
+        RasterizerState Rasterizer, int AlphaCutoff, int FirstVertex, int Quads, ClearOptions Clear, Color Color, Rectangle Rect);
+
     readonly GraphicsDevice device;
     readonly BasicEffect basic;
     readonly AlphaTestEffect alphaTest;
     readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[MaxQuads * 4];
+    List<Command> commands = new(), lastCommands = new();
+    List<VertexPositionColorTexture> frameVertices = new(), lastVertices = new();
     int quads;
     Texture2D texture;
     Matrix transform = Matrix.Identity;
@@ -82,38 +93,111 @@ internal sealed class QuadBatch : IDisposable
         quads++;
     }
 
+    /// <summary>Clears the whole target bound when the frame is played (a clear ignores viewports).</summary>
+    public void Clear(ClearOptions options, Color color)
+    {
+        Flush();
+        commands.Add(new Command { Kind = Kind.Clear, Clear = options, Color = color });
+    }
+
+    public void SetViewport(Rectangle rect)
+    {
+        Flush();
+        commands.Add(new Command { Kind = Kind.Viewport, Rect = rect });
+    }
+
+    public void SetScissor(Rectangle rect)
+    {
+        Flush();
+        commands.Add(new Command { Kind = Kind.Scissor, Rect = rect });
+    }
+
+    /// <summary>Closes the run of quads collected so far as one command.</summary>
     public void Flush()
     {
         if (quads == 0) return;
-        device.BlendState = blend;
-        device.DepthStencilState = depthStencil;
-        device.RasterizerState = rasterizer;
+        commands.Add(new Command(Kind.Quads, texture, transform, depthStencil, blend, rasterizer, alphaCutoff,
+            frameVertices.Count, quads, default, default, default));
+        frameVertices.AddRange(new ReadOnlySpan<VertexPositionColorTexture>(vertices, 0, quads * 4));
+        quads = 0;
+    }
+
+    /// <summary>True when the frame recorded so far is exactly the one played last (same commands, same
+    /// vertices); textures whose pixels changed in between are the caller's to know of.</summary>
+    public bool SameAsLastPlayed()
+    {
+        Flush();
+        if (commands.Count != lastCommands.Count || frameVertices.Count != lastVertices.Count) return false;
+        for (int i = 0; i < commands.Count; i++)
+            if (commands[i] != lastCommands[i]) return false;
+        return MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(frameVertices))
+            .SequenceEqual(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(lastVertices)));
+    }
+
+    /// <summary>Plays the recorded frame on the device, or only forgets it.</summary>
+    public void Finish(bool play)
+    {
+        Flush();
+        if (play) Play();
+        (commands, lastCommands) = (lastCommands, commands);
+        (frameVertices, lastVertices) = (lastVertices, frameVertices);
+        commands.Clear();
+        frameVertices.Clear();
+    }
+
+    void Play()
+    {
+        var all = CollectionsMarshal.AsSpan(frameVertices);
+        foreach (var c in commands)
+            switch (c.Kind)
+            {
+                case Kind.Clear:
+                    device.Clear(c.Clear, c.Color, 1f, 0);
+                    break;
+                case Kind.Viewport:
+                    device.Viewport = new Viewport(c.Rect);
+                    break;
+                case Kind.Scissor:
+                    device.ScissorRectangle = c.Rect;
+                    break;
+                default:
+                    DrawQuads(c, all);
+                    break;
+            }
+    }
+
+    void DrawQuads(in Command c, Span<VertexPositionColorTexture> all)
+    {
+        device.BlendState = c.Blend;
+        device.DepthStencilState = c.DepthStencil;
+        device.RasterizerState = c.Rasterizer;
         device.SamplerStates[0] = SamplerState.LinearClamp;
         Effect effect;
-        if (alphaCutoff >= 0)
+        if (c.AlphaCutoff >= 0)
         {
-            alphaTest.Texture = texture;
-            alphaTest.ReferenceAlpha = alphaCutoff;
+            alphaTest.Texture = c.Texture;
+            alphaTest.ReferenceAlpha = c.AlphaCutoff;
             alphaTest.World = Matrix.Identity;
             alphaTest.View = Matrix.Identity;
-            alphaTest.Projection = transform;
+            alphaTest.Projection = c.Transform;
             effect = alphaTest;
         }
         else
         {
-            basic.Texture = texture;
+            basic.Texture = c.Texture;
             basic.World = Matrix.Identity;
             basic.View = Matrix.Identity;
-            basic.Projection = transform;
+            basic.Projection = c.Transform;
             effect = basic;
         }
+        var run = all.Slice(c.FirstVertex, c.Quads * 4);
+        run.CopyTo(vertices);
         foreach (var pass in effect.CurrentTechnique.Passes)
         {
             pass.Apply();
-            device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, quads * 4, indices, 0, quads * 2);
+            device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, c.Quads * 4, indices, 0, c.Quads * 2);
         }
         DrawCalls++;
-        quads = 0;
     }
 
     public void Dispose()

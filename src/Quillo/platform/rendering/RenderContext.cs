@@ -208,7 +208,7 @@ public sealed class RenderContext
             batch.Rasterizer = RasterizerState.CullNone;
             return;
         }
-        batch.Device.ScissorRectangle = clips.Peek();
+        batch.SetScissor(clips.Peek());
         batch.Rasterizer = scissored;
     }
 

@@ -32,7 +32,10 @@ public sealed class SceneRenderer : IDisposable
         this.device = device;
         batch = new QuadBatch(device);
         context = new RenderContext(batch, stencil, fonts ?? FontService.Default);
+        atlas = SpriteAtlas.For(device);
     }
+
+    readonly SpriteAtlas atlas;
 
     public GraphicsDevice Device => device;
 
@@ -46,21 +49,47 @@ public sealed class SceneRenderer : IDisposable
         if (target != null) Draw(scene, target.Width, target.Height);
         else Draw(scene, device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight);
         if (target != null) device.SetRenderTarget(null);
+        // What the window shows is no longer what was played last.
+        windowStale |= target != null;
     }
 
     /// <summary>Draws into the target bound now, which is width x height pixels.</summary>
     public void Draw(Scene scene, int width, int height)
     {
         int callsBefore = batch.DrawCalls;
+        Record(scene, width, height);
+        batch.Finish(play: true);
+        DrawCalls = batch.DrawCalls - callsBefore;
+    }
+
+    /// <summary>Draws the frame into the back buffer unless it is exactly the frame drawn there last (same
+    /// quads, states and textures), in which case nothing is played and the caller need not present: a
+    /// still screen then costs the recording alone. True when it drew.</summary>
+    public bool DrawToWindowIfChanged(Scene scene, bool force = false)
+    {
+        device.SetRenderTarget(null);
+        int callsBefore = batch.DrawCalls;
+        long uploads = atlas.Uploads;
+        Record(scene, device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight);
+        bool draw = force || windowStale || atlas.Uploads != uploads || !batch.SameAsLastPlayed();
+        batch.Finish(play: draw);
+        windowStale = false;
+        DrawCalls = batch.DrawCalls - callsBefore;
+        return draw;
+    }
+
+    bool windowStale = true;
+
+    void Record(Scene scene, int width, int height)
+    {
         Collect(scene);
-        device.Viewport = new Viewport(0, 0, width, height);
+        batch.SetViewport(new Rectangle(0, 0, width, height));
         var first = cameras.Count > 0 ? cameras[0] : null;
         var firstViewport = first?.PixelViewport(width, height) ?? Rectangle.Empty;
         // The first camera's colour is cleared over the whole target and the bars beside its viewport
         // are filled black, so the picture is not covered twice; a clear cannot be kept to a viewport.
         bool firstCleared = first?.ClearColor != null && firstViewport.Width > 0 && firstViewport.Height > 0;
-        device.Clear(ClearOptions.Target | ClearOptions.Stencil | ClearOptions.DepthBuffer,
-            firstCleared ? first.ClearColor.Value : Color.Black, 1f, 0);
+        batch.Clear(ClearOptions.Target | ClearOptions.Stencil | ClearOptions.DepthBuffer, firstCleared ? first.ClearColor.Value : Color.Black);
         stencil.TargetCleared();
         if (firstCleared) FillOutside(firstViewport, width, height, Color.Black);
         foreach (var camera in cameras)
@@ -72,14 +101,12 @@ public sealed class SceneRenderer : IDisposable
         batch.Flush();
         batch.DepthStencil = DepthStencilState.None;
         batch.Blend = BlendState.AlphaBlend;
-        device.Viewport = new Viewport(0, 0, width, height);
-        DrawCalls = batch.DrawCalls - callsBefore;
+        batch.SetViewport(new Rectangle(0, 0, width, height));
     }
 
     void DrawCamera(Camera camera, Rectangle vp, bool cleared)
     {
-        batch.Flush();
-        device.Viewport = new Viewport(vp);
+        batch.SetViewport(vp);
         context.BeginCamera(camera, vp);
         if (!cleared && camera.ClearColor is { } clear) Fill(clear);
 

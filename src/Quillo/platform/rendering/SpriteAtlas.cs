@@ -96,8 +96,12 @@ internal sealed class SpriteAtlas : IDisposable
     Entry Shared(Page page, Point at, Sprite sprite) =>
         new(this, generation, page.Texture, new Rectangle(at.X + Padding, at.Y + Padding, sprite.Width, sprite.Height), padded: true, owned: false);
 
+    /// <summary>How many sprite uploads this atlas has made: a frame with an upload draws something new.</summary>
+    public long Uploads { get; private set; }
+
     void Upload(Entry entry, Sprite sprite)
     {
+        Uploads++;
         int w = sprite.Width, h = sprite.Height;
         if (!entry.Padded)
         {
@@ -162,6 +166,7 @@ internal sealed class SpriteAtlas : IDisposable
             var white = new byte[4 * 4 * 4];
             Array.Fill(white, (byte)255);
             page.Texture.SetData(0, new Rectangle(at.X, at.Y, 4, 4), white, 0, white.Length);
+            Uploads++;
             page.WhiteAt = at;
             page.WhiteGeneration = generation;
         }
