@@ -19,7 +19,7 @@ public static class KitchenTemplates
     public const float SIDE_MENU_SCALE = 98f / (-ToolManager.SIDE_MENU_ROW_STEP * KitchenView.PIXELS_PER_UNIT);
 
     /// <summary>How large ingredients look in a storeroom slot and in a bowl, against their own size.</summary>
-    public const float STORE_ING_SIZE = 0.9f, BOWL_ING_SIZE = 0.75f;
+    public const float STORE_ING_SIZE = 0.9f, BOWL_ING_SIZE = 0.65f;
 
     static readonly Color LABEL = new(62, 38, 24);
     static readonly Color LOCK_COVER = new(0f, 0f, 0f, 0.55f);
@@ -109,7 +109,7 @@ public static class KitchenTemplates
         var soup = new GameObject("soup", bowl);
         picture(soup, "surface", KitchenArt.ellipse(p.Engine, 200, 60), s, 0, 14, 104, 30, 2006);
         var list = new GameObject("list", bowl);
-        list.Transform.LocalPosition = new Vector3(0, px(-10, s), 0);
+        list.Transform.LocalPosition = new Vector3(0, px(-2, s), 0);
         // Random places within ±0.5 of the list spread the carried pieces over the bowl's middle.
         float listScale = BOWL_ING_SIZE * KitchenView.PICTURE_SCALE / s;
         list.Transform.LocalScale = new Vector3(listScale, listScale, 1);
