@@ -14,7 +14,7 @@ public sealed partial class UIManager
     MainMaterialPanel mainMaterial;
     QuestBoardPanel questBoard;
     QuestAddPanel questAdd;
-    QuestResultPanel questResult;
+    internal QuestResultPanel questResult;
 
     void wireGardenAndQuests()
     {

@@ -12,9 +12,13 @@ public sealed class QuestResultPanel : ShellPanel
         onClick("bottom/ok", close);
     }
 
+    /// <summary>The quest the panel shows.</summary>
+    public Quest quest { get; private set; }
+
     /// <summary>Fills the panel for the quest, then opens it.</summary>
     public void show(Quest q)
     {
+        quest = q;
         fill(q);
         open();
     }

@@ -7,8 +7,12 @@ namespace Quillo.UI;
 public static class HudLayout
 {
     /// <summary>The column at the right edge that holds up to three alarms.</summary>
-    public static GameObject AlarmColumn(GameObject canvas) =>
-        Ui.Object(canvas, "RightAlarm", UiPlace.At(Alignment.UpperRight, 112, 330, -10, -104));
+    public static GameObject AlarmColumn(GameObject canvas)
+    {
+        var column = Ui.Object(canvas, "RightAlarm", UiPlace.At(Alignment.UpperRight, 112, 330, -10, -104));
+        column.AddComponent(new VerticalLayoutGroup { Spacing = 10, ControlChildWidth = true, ChildForceExpandWidth = true });
+        return column;
+    }
 
     /// <summary>The serving bar: a title ribbon under the top bar with the pause and picture buttons beside it.</summary>
     public static GameObject ServingBar(ShellWidgets w, GameObject canvas)

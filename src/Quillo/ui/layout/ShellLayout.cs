@@ -29,6 +29,8 @@ public static class ShellLayout
         um.gameUIObj = DialogLayouts.Build(widgets, canvas);
         TrophyTemplates.Register(engine.Templates, widgets);
         DaySlotTemplate.Register(engine.Templates, widgets);
+        RightAlarmTemplate.Register(engine.Templates, widgets);
+        um.rightAlarmTemplate = engine.Templates.Get(RightAlarmTemplate.PATH);
 
         tuning?.applySection(um, "UIManager");
         scene.CreateObject("UIManager").AddComponent(um);
