@@ -17,6 +17,7 @@ public static class Generator
         ToolArt.DrawAll(writer);
         TavernScenes.DrawAll(writer);
         ToolPanels.DrawAll(writer);
+        CookingArt.DrawAll(writer);
         PropArt.DrawAll(writer);
         ReactionArt.DrawAll(writer);
         IngredientArt.DrawAll(catalog, writer);

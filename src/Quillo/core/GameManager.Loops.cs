@@ -28,7 +28,7 @@ public sealed partial class GameManager
         isPlaying = true;
         prepareWagon();
         UM?.toggleTopUi(true);
-        startLoop("cooking", everySecond("cooking", skipWhilePaused: true, cookingStep));
+        startLoop("cooking", everySecond("cooking", skipWhilePaused: true, cookingStep, firstWait: true));
         startLoop("boost_countdown", everySecond("boost_countdown", skipWhilePaused: true, boostCountdownStep));
         setGameFirstSetting();
         startLoop("day", everySecond("day", skipWhilePaused: true, dailyTickStep));
@@ -68,9 +68,11 @@ public sealed partial class GameManager
     bool isSpecialMode => isWagonMode || isContestMode;
 
     // A wait starts afresh each time it is yielded, so a loop keeps one instead of making one a turn.
-    IEnumerator everySecond(string name, bool skipWhilePaused, Action body, bool skipOnSpecialDays = false)
+    // The cooking loop waits its first second too: every heat tick follows a full second on the tool.
+    IEnumerator everySecond(string name, bool skipWhilePaused, Action body, bool skipOnSpecialDays = false, bool firstWait = false)
     {
         var second = Wait.Seconds(1);
+        if (firstWait) yield return second;
         while (true)
         {
             if (!(skipWhilePaused && getIsPause()) && !(skipOnSpecialDays && isSpecialMode)) step(name, body);

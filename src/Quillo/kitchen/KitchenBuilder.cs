@@ -15,6 +15,7 @@ public sealed class KitchenBuilder
     {
         parts.scene.GetOrAddSystem(() => new HeatCooking());
         var kitchen = KitchenObjects.build(parts.scene);
+        CookingObjects.build(parts.scene, kitchen.toolManager, parts.tuning);
         parts.gm.helpToolObj = kitchen.helpToolObj;
         return kitchen.toolManager;
     }

@@ -4,30 +4,36 @@ using Quillo.Platform;
 
 namespace Quillo.Kitchen;
 
-// What the tool stations hold for heat cooking and the board and mortar: the pot's soup and
-// float markers. The rules of those parts of the
-// kitchen fill in the rest; until then these keep the kitchen whole and change nothing more.
+// The pot's soup as the other tools reach it: poured in, taken out, and its float markers.
 public sealed partial class ToolManager
 {
     public Soup potSoup;
     public bool isPotFilterSet;
 
-    /// <summary>Pours a soup into the pot; an empty pot gets fresh water.</summary>
+    /// <summary>Pours a soup into the pot (an empty pot gets fresh water): the pot's colour turns
+    /// towards the result's, and the bubbles follow its temperature.</summary>
     public void setPotSoup(Soup soup)
     {
         potSoup = mergeSoup(soup);
-        foreach (var sr in potSoupSrList) sr.Color = potSoup.color;
         potSoupObj?.SetActive(true);
+        changePotSoupColor(potSoup.color);
+        togglePotSoupBubble(potSoup.temperature);
     }
 
-    /// <summary>No new soup keeps the pot's, no pot soup takes the new one, both are merged, neither is water.</summary>
-    public Soup mergeSoup(Soup soup) => (potSoup, soup) switch
+    /// <summary>No new soup keeps the pot's, no pot soup takes the new one, both are merged,
+    /// neither is fresh water with the pot turned blue at once.</summary>
+    public Soup mergeSoup(Soup soup)
     {
-        (null, null) => Soup.water(),
-        ({ } pot, null) => pot,
-        (null, { } fresh) => fresh,
-        var (pot, fresh) => Soup.mergeSoup(pot, fresh),
-    };
+        switch (potSoup, soup)
+        {
+            case (null, null):
+                resetPotSoupColor();
+                return Soup.water();
+            case ({ } pot, null): return pot;
+            case (null, { } fresh): return fresh;
+            default: return Soup.mergeSoup(potSoup, soup);
+        }
+    }
 
     /// <summary>Takes the pot's soup out (emptying the pot).</summary>
     public Soup takePotSoup()
@@ -53,25 +59,4 @@ public sealed partial class ToolManager
         int i = Random.Range(0, markers.ChildCount);
         return (markers.GetChild(i).Transform.Position, i);
     }
-
-    /// <summary>Pushes the oven tray in or pulls it out; every piece on it learns which.</summary>
-    public void toggleOvenInOut(bool flag)
-    {
-        isOvenIn = flag;
-        if (ovenDropZoneListTr == null) return;
-        foreach (var piece in ovenDropZoneListTr.GetComponentsInChildren<IngredientInGame>(true).ToList())
-            if (piece.GameObject.Parent == ovenDropZoneListTr) piece.toggleInOutOven(flag);
-    }
-
-    /// <summary>The board's little flick where a cut ended.</summary>
-    public void playBoardFlick(Vector2 at)
-    {
-        if (boardFlickPs == null) return;
-        var z = boardFlickPs.Transform.Position.Z;
-        boardFlickPs.Transform.Position = new Vector3(at, z);
-        boardFlickPs.Play();
-    }
-
-    /// <summary>The pestle met a piece in the mortar (board and mortar fill it in).</summary>
-    public void grindIngredient(IngredientInGame ingredient, Collider2D bar) { }
 }

@@ -153,7 +153,7 @@ public sealed partial class ToolManager
     /// <summary>A sauce drop fell into the plating table: the plate bowl's soup takes it.</summary>
     public void addSauceToDecoBowlSoup(DropSauce drop)
     {
-        if (currentPlateBowlSoup != null && !drop.isApplied) currentPlateBowlSoup.addSauce(drop.getSauce());
+        if (currentPlateBowlSoup != null && !drop.isApplied) currentPlateBowlSoup.applySauce(drop.getSauce());
         drop.deSpawnDelay(0.5f);
     }
 

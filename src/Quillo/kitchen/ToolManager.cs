@@ -143,8 +143,6 @@ public sealed partial class ToolManager : Singleton<ToolManager>
         changePotSoupColorGradually();
     }
 
-    // The pot's colour belongs to heat cooking.
-    void changePotSoupColorGradually() { }
 
     /// <summary>Whether the lottery screen is up (the pause check asks).</summary>
     public bool isPauseScreenOn() => lotteryObj != null && lotteryObj.ActiveSelf;

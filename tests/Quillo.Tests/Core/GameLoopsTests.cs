@@ -24,12 +24,13 @@ public class GameLoopsTests
     public void Start_runs_the_loops_in_order_with_their_first_step_delays()
     {
         var (host, gm, steps) = startedGame();
-        Assert.Equal(new[] { "cooking", "boost_countdown", "day", "quest_results", "garden_results", "server_time" },
+        Assert.Equal(new[] { "boost_countdown", "day", "quest_results", "garden_results", "server_time" },
             steps.Select(s => s.loop));
 
         host.RunSeconds(301);
         double first(string loop) => steps.First(s => s.loop == loop).at;
         Assert.InRange(first("pause_check"), 0.5, 0.52);
+        Assert.InRange(first("cooking"), 1.0, 1.02);
         Assert.InRange(first("save_short"), 1.0, 1.02);
         Assert.InRange(first("quest_dispatch"), gm.questLoopTime, gm.questLoopTime + 0.05);
         Assert.InRange(first("save_long"), 60.0, 60.05);

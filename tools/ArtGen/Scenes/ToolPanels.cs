@@ -18,7 +18,7 @@ public static class ToolPanels
     public static void DrawAll(ResourceWriter w)
     {
         Save(w, "panel_board", c => { Table(c, "board"); Utensils.Board(c, Work); });
-        Save(w, "panel_mortar", c => { Table(c, "mortar"); Utensils.Mortar(c, new SKRect(240, 120, 840, 660)); });
+        Save(w, "panel_mortar", c => { Table(c, "mortar"); Utensils.Mortar(c, new SKRect(240, 120, 840, 660), withPestle: false); });
         Save(w, "panel_pan", c => { Stove(c, new SKRect(120, 140, 736, 640)); Utensils.Pan(c, new SKRect(120, 140, 1000, 640)); });
         Save(w, "panel_pot", c => { Hearth(c); Utensils.Cauldron(c, new SKRect(200, 100, 880, 700), Palette.Water); });
         Save(w, "panel_oven", c => { Table(c, "oven"); Utensils.Oven(c, new SKRect(200, 40, 880, 700), lit: true); });

@@ -93,7 +93,7 @@ public sealed partial class IngredientInGame
             if (piece == GameObject) continue;
             piece.GetComponent<IngredientInGame>()?.copyIngredientData(this);
         }
-        TM?.playBoardFlick(getCenterPos());
+        TM?.showBoardSliceFlick(getCenterPos());
     }
 
     /// <summary>Takes the record and the whole status of the piece it was cut from; toppings copy theirs pairwise.</summary>

@@ -60,6 +60,7 @@ public sealed partial class IngredientInGame
         {
             rigidbody2D.BodyType = RigidbodyType2D.Dynamic;
             rigidbody2D.GravityScale = 1;
+            rigidbody2D.Drag = 0;
             rigidbody2D.FreezeRotation = false;
         }
         if (collider2D != null) collider2D.Enabled = true;
@@ -87,11 +88,19 @@ public sealed partial class IngredientInGame
         toggleSmoke(true);
     }
 
+    /// <summary>How quickly a piece tossed on the pan comes to rest.</summary>
+    public const float PAN_DRAG = 2.5f;
+
     public void dropOnPan(GameObject list)
     {
         commonOnTool(list);
         setToolWatchMoveRange();
-        if (rigidbody2D != null) rigidbody2D.GravityScale = 0;
+        if (rigidbody2D != null)
+        {
+            rigidbody2D.GravityScale = 0;
+            // The pan's oily floor slows a tossed piece down again.
+            rigidbody2D.Drag = PAN_DRAG;
+        }
         forceTo(Random.Range(-30f, 30f));
         toggleSmoke(false);
         markTutorialAfter("tool_pan", "tool_pan_drop");

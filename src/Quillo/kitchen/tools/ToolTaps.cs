@@ -31,10 +31,10 @@ public sealed class Deco : ToolTap { protected override void tap() => TM?.toggle
 public sealed class Beer : ToolTap { protected override void tap() => TM?.toggleBeerTool(true); }
 
 /// <summary>Pushes the oven tray in or pulls it out.</summary>
-public sealed class OvenInOut : ToolTap { protected override void tap() => TM?.toggleOvenInOut(!(TM?.isOvenIn ?? true)); }
+public sealed class OvenInOut : ToolTap { protected override void tap() => TM?.toggleOvenInOutBtn(); }
 
-/// <summary>The pot's filter (heat cooking works it).</summary>
-public sealed class PotFilter : ToolTap { protected override void tap() { } }
+/// <summary>The pot's filter: keeps the soup when the pot is emptied.</summary>
+public sealed class PotFilter : ToolTap { protected override void tap() => TM?.togglePotFilter(); }
 
 /// <summary>The order note: the order detail panel.</summary>
 public sealed class Order : ToolTap { protected override void tap() => UI.UIManager.self?.toggleOrderDetail(true); }

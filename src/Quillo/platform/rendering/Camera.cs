@@ -42,6 +42,9 @@ public sealed class Camera : Component
         return lowest;
     }
 
+    /// <summary>The world point under a window pixel as the main camera sees it (the pixel itself without one).</summary>
+    public static Vector2 MainWorldPoint(Scene scene, Vector2 window) => FindMain(scene)?.ScreenToWorld(window) ?? window;
+
     /// <summary>Sets the viewport to the letterboxed 16:9 picture of a window of this size.</summary>
     public void FitTo16x9(int screenWidth, int screenHeight)
     {
