@@ -46,7 +46,8 @@ public sealed partial class GameManager
     public void endEatFoodForContest() { }
 
     /// <summary>Tastes the served plate against the customer's order; null without a result.</summary>
-    public RecipeResult tasteServedDish() => null;
+    public RecipeResult tasteServedDish() =>
+        currentOrderRequest is { isFreeStyle: true } ? tasteFreeStyle(false) : tasteRecipe(false);
 
     public string getResultRank(int point) => RankRules.getResultRank(point);
 

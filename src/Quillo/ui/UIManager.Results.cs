@@ -1,4 +1,5 @@
 using Quillo.Kitchen.Evaluation;
+using Quillo.Platform;
 
 namespace Quillo.UI;
 
@@ -6,12 +7,14 @@ namespace Quillo.UI;
 public sealed partial class UIManager
 {
     ResultPanel recipeResult, deliveryRecipeResult, wagonResult, contestResult;
+    JudgeCard judgeCard;
 
     void wireResults()
     {
         // The customer leaves only once the dish result has closed.
         recipeResult = new ResultPanel(this, recipeResultObj, withRank: true, withFeedback: false,
             afterHidden: () => GM?.endCustomerActionBy());
+        judgeCard = new JudgeCard(recipeResultObj?.Find("content/judge_panel/notes")?.GetComponent<Text>(), Engine.Localization);
         deliveryRecipeResult = new ResultPanel(this, deliveryRecipeResultObj, withRank: true, withFeedback: true);
         wagonResult = new ResultPanel(this, wagonResultObj, withRank: false, withFeedback: false, ok: closeWagonResult);
         contestResult = new ResultPanel(this, contestResultObj, withRank: true, withFeedback: true, ok: closeContestResult);
@@ -30,6 +33,7 @@ public sealed partial class UIManager
         if (rr.is_beer) lines.Add(format("ui/result_info_4", rr.extra_beer_tip));
         int total = rr.rank_price + rr.extra_deco_tip + rr.extra_plate_tip + rr.extra_interior_tip + rr.extra_beer_tip;
         lines.Add(format("ui/result_info_5", rr.rank_price, total));
+        judgeCard?.show(rr);
         recipeResult?.show(rr.rank ?? "", string.Join("\n", lines));
     }
 

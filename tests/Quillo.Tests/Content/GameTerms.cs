@@ -18,6 +18,13 @@ static class GameTerms
         "etc/contest_result_gold", "etc/contest_result_silver", "etc/contest_result_bronze",
         "etc/dq_customer", "etc/dq_celeb", "etc/dq_quest", "etc/dq_pot", "etc/dq_contest", "etc/dq_wagon",
         "etc/dq_lottery", "etc/dq_ads",
+        // The judge's card on the dish result.
+        "ui/judge_title", "ui/judge_none", "ui/judge_more", "ui/judge_soup", "ui/judge_line",
+        "ui/judge_missing", "ui/judge_few_pieces", "ui/judge_many_pieces", "ui/judge_little", "ui/judge_undercooked",
+        "ui/judge_overcooked", "ui/judge_cold", "ui/judge_hot", "ui/judge_slightly_burnt", "ui/judge_burnt",
+        "ui/judge_low_sweet", "ui/judge_high_sweet", "ui/judge_low_salty", "ui/judge_high_salty", "ui/judge_low_savory",
+        "ui/judge_low_sour", "ui/judge_high_sour", "ui/judge_low_spicy", "ui/judge_high_spicy", "ui/judge_low_bitter",
+        "ui/judge_high_bitter",
         "ui/ads_title", "ui/ads_multi_gold_desc", "ui/ads_multi_exp_desc", "ui/ads_multi_favor_desc",
         "ui/ads_multi_ing_time_desc", "ui/ads_gold_desc", "ui/ads_gem_desc", "ui/ads_lottery_desc",
         "ui/book_daily_time_info", "ui/book_wait_time_info", "ui/book_celeb_prob_info", "ui/book_extra_tip_info",
@@ -81,6 +88,12 @@ static class GameTerms
         ["ui/stat_info_2"] = 2, ["ui/stat_info_3"] = 1, ["ui/stat_info_4"] = 1, ["ui/stat_info_5"] = 5,
         ["ui/stat_today"] = 4, ["ui/tip_count"] = 1, ["ui/tip_title"] = 1, ["ui/unknown_count"] = 2,
         ["ui/wagon_result"] = 4, ["ui/error_data"] = 1, ["ui/error_save"] = 1, ["ui/msg_screenshot_saved"] = 1,
+        ["ui/judge_more"] = 1, ["ui/judge_line"] = 2,
+        ["ui/judge_few_pieces"] = 2, ["ui/judge_many_pieces"] = 2, ["ui/judge_little"] = 2, ["ui/judge_undercooked"] = 2,
+        ["ui/judge_overcooked"] = 2, ["ui/judge_cold"] = 2, ["ui/judge_hot"] = 2, ["ui/judge_slightly_burnt"] = 2,
+        ["ui/judge_burnt"] = 2, ["ui/judge_low_sweet"] = 2, ["ui/judge_high_sweet"] = 2, ["ui/judge_low_salty"] = 2,
+        ["ui/judge_high_salty"] = 2, ["ui/judge_low_savory"] = 2, ["ui/judge_low_sour"] = 2, ["ui/judge_high_sour"] = 2,
+        ["ui/judge_low_spicy"] = 2, ["ui/judge_high_spicy"] = 2, ["ui/judge_low_bitter"] = 2, ["ui/judge_high_bitter"] = 2,
         ["customer/od_0"] = 1, ["customer/od_1"] = 1, ["customer/od_2"] = 1, ["customer/od_3"] = 1, ["customer/ed_0"] = 1,
     };
 

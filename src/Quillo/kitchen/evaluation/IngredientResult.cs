@@ -1,3 +1,7 @@
+using System.Text.Json.Serialization;
+using Quillo.Core.Catalogue;
+using Quillo.Customers.Orders;
+
 namespace Quillo.Kitchen.Evaluation;
 
 /// <summary>What was measured of one judged ingredient of a plate and how it compared with its slot
@@ -28,4 +32,9 @@ public class IngredientResult
     public int tasteBitterResult;
     public int tasteSpicyResult;
     public int tasteSavoryResult;
+
+    /// <summary>The slot it was judged against and the order whose taste offsets widened its
+    /// windows (null until judged); the judge's card reads its windows from them.</summary>
+    [JsonIgnore] public RecipeIngredient requirement;
+    [JsonIgnore] public OrderRequest offsets;
 }

@@ -32,6 +32,8 @@ public static class RecipeComparison
         }
 
         order ??= new OrderRequest();
+        ar.requirement = rir;
+        ar.offsets = order;
         score += taste(ar.tasteSweet, rir.taste_sweet_min + order.taste_sweet_min, rir.taste_sweet_max + order.taste_sweet_max, out ar.tasteSweetResult);
         score += taste(ar.tasteSalty, rir.taste_salty_min + order.taste_salty_min, rir.taste_salty_max + order.taste_salty_max, out ar.tasteSaltyResult);
         score += taste(ar.tasteSavory, rir.taste_savory_min + order.taste_savory_min, rir.taste_savory_max + order.taste_savory_max, out ar.tasteSavoryResult, noPenaltyAbove: true);

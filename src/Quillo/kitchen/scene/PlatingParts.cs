@@ -27,8 +27,8 @@ public static class PlatingParts
     static void decoTable(KitchenPlacer p, GameObject deco)
     {
         p.text(deco.Find("canvas"), "tip", "", 560, 640, 1600, 26, 360, TIP, bold: true);
-        bell(p, deco.Find("Bell"), "dish", 1000, 440);
-        bell(p, deco.Find("Delivery"), "delivery", 1000, 300);
+        bell(p, deco.Find("Bell"), "dish", 1000, 330);
+        bell(p, deco.Find("Delivery"), "delivery", 1000, 215);
     }
 
     static void bell(KitchenPlacer p, GameObject obj, string kind, float x, float y)
@@ -88,7 +88,7 @@ public static class PlatingParts
         p.box(zone, 200, 220);
         zone.AddComponent<DropZone>();
         p.text(beer.Find("canvas"), "tip", "", 600, 640, 1600, 26, 360, TIP, bold: true);
-        bell(p, beer.Find("Bell"), "beer", 1000, 440);
+        bell(p, beer.Find("Bell"), "beer", 1000, 330);
     }
 
     /// <summary>The tavern side: the eating table, the plate's and the cup's start and end

@@ -8,7 +8,7 @@ public static class ResultLayouts
 {
     public static void Build(ShellWidgets w, GameObject canvas, UIManager um)
     {
-        um.recipeResultObj = resultPanel(w, canvas, "RecipeResult", "ui/result_title", withFeedback: false);
+        um.recipeResultObj = resultPanel(w, canvas, "RecipeResult", "ui/result_title", withFeedback: false, withJudge: true);
         um.deliveryRecipeResultObj = resultPanel(w, canvas, "DeliveryRecipeResult", "ui/delivery_result_title", withFeedback: true);
         um.contestResultObj = resultPanel(w, canvas, "ContestResult", "ui/contest_title", withFeedback: true);
         um.wagonResultObj = wagonPanel(w, canvas);
@@ -16,12 +16,13 @@ public static class ResultLayouts
         um.recipeDetailObj = recipeDetail(w, canvas);
     }
 
-    static GameObject resultPanel(ShellWidgets w, GameObject canvas, string name, string titleKey, bool withFeedback)
+    static GameObject resultPanel(ShellWidgets w, GameObject canvas, string name, string titleKey, bool withFeedback, bool withJudge = false)
     {
-        float width = 700, height = withFeedback ? 540 : 420;
+        float width = 700, height = withFeedback ? 540 : withJudge ? 620 : 420;
         var (root, card) = w.Dialog(canvas, name, width, height, titleKey);
         var result = Ui.Object(card, "result_panel", withFeedback
             ? UiPlace.Anchored(new Vector2(0.06f, 0.42f), new Vector2(0.94f, 0.86f))
+            : withJudge ? UiPlace.Anchored(new Vector2(0.06f, 0.47f), new Vector2(0.94f, 0.87f))
             : UiPlace.Anchored(new Vector2(0.06f, 0.16f), new Vector2(0.94f, 0.84f)));
         w.Inset(result, "rank_bg", UiPlace.At(Alignment.MiddleLeft, 180, 180), "slot");
         var rank = w.Label(result, "rank", UiPlace.At(Alignment.MiddleLeft, 180, 180), "", 120, Alignment.MiddleCenter, ShellStyle.Gold, bold: true);
@@ -35,8 +36,18 @@ public static class ResultLayouts
                 "speech_bubble", Color.White).GameObject;
             w.Label(feedback, "desc", UiPlace.Fill(new Thickness(24, 12, 24, 12)), "", 26, Alignment.MiddleCenter);
         }
+        if (withJudge) judgeCard(w, card);
         w.ButtonRow(root, card, height, 0, ("ok", "ui/ok", "ok"));
         return root;
+    }
+
+    /// <summary>The judge's card under the dish result: a title and the checks the dish missed.</summary>
+    static void judgeCard(ShellWidgets w, GameObject card)
+    {
+        var judge = w.Inset(card, "judge_panel", UiPlace.Anchored(new Vector2(0.06f, 0.12f), new Vector2(0.94f, 0.45f))).GameObject;
+        w.Term(judge, "title", UiPlace.Top(34, 6), "ui/judge_title", 22, Alignment.MiddleCenter, ShellStyle.Title, bold: true);
+        var notes = w.Label(judge, "notes", UiPlace.Fill(new Thickness(20, 40, 20, 10)), "", JudgeCard.MAX_SIZE, Alignment.UpperLeft);
+        notes.MinSize = JudgeCard.MIN_SIZE;
     }
 
     static GameObject wagonPanel(ShellWidgets w, GameObject canvas)
