@@ -1,4 +1,5 @@
 using Quillo.Core.Progress;
+using Quillo.Progression.Shop;
 
 namespace Quillo.Core;
 
@@ -7,6 +8,10 @@ public sealed partial class GameManager
 {
     /// <summary>The unlocked main, side and topping ingredients (customers' presents come from these).</summary>
     public readonly List<string> unlockedIngNameList = new();
+
+    /// <summary>Buys a recipe from the menu book; false when it is owned, above the player's fame
+    /// or not affordable (then nothing is charged).</summary>
+    public bool unlockRecipe(string key) => RecipeShop.unlockRecipe(this, key);
 
     /// <summary>The unlock entry of a recipe; null when the recipe is locked.</summary>
     public UnlockRecipeInfo getRecipeUnlockInfo(string key) =>

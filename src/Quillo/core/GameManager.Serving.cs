@@ -103,9 +103,6 @@ public sealed partial class GameManager
 
     public bool getCelebVisitReward(string key) => CelebrityReward.getCelebVisitReward(this, key);
 
-    /// <summary>Unlocks a plate, garnish or interior (unlock shops); false until they exist.</summary>
-    public bool unlockDecoAbstract(string key, bool forced) => false;
-
     /// <summary>Counts towards today's quests (daily quests).</summary>
     public void addDailyQuestCount(string key, int count) { }
 

@@ -28,6 +28,13 @@ public sealed partial class UIManager
         if (isOpen) toggleBook(true);
     }
 
+    /// <summary>Opens the book's menu with a recipe's entry in view, where it can be bought.</summary>
+    public void showBookMenuItem(string recipeName)
+    {
+        openBookTab("menu", true);
+        book?.scrollMenuTo(recipeName);
+    }
+
     /// <summary>Selects the plates, decorations or interiors of the upgrade tab.</summary>
     public void openUpgradeTab(string key) => book?.showUpgradeTab(key, sound: isInit);
 

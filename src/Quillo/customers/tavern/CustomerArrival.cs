@@ -46,6 +46,6 @@ public static class CustomerArrival
         yield return Wait.Seconds(1);
         var texts = gm.Engine.Localization;
         gm.UM?.setConfirm(texts.Translate("ui/gotcha_recipe_title"), texts.Format("ui/gotcha_recipe_confirm", title),
-            () => gm.UM?.openBookTab("menu", true), null, 0.78f);
+            () => gm.UM?.showBookMenuItem(order.recipeName), null, 0.78f);
     }
 }

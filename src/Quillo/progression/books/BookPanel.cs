@@ -8,7 +8,7 @@ namespace Quillo.Progression.Books;
 /// interiors), the visitors and the tavern's information. It opens and closes without animations;
 /// the tab shown is the one last chosen.
 /// </summary>
-public sealed class BookPanel : ShellPanel
+public sealed partial class BookPanel : ShellPanel
 {
     public static readonly string[] BOOK_TABS = { "menu", "upgrade", "visitor", "info" };
     public static readonly string[] UPGRADE_TABS = { "dish", "deco", "interior" };
@@ -62,26 +62,4 @@ public sealed class BookPanel : ShellPanel
         }
         if (sound) um.soundClick();
     }
-
-    /// <summary>The menu tab's entries (recipe unlocks).</summary>
-    public void initMenu() { }
-
-    public void refreshAllMenu(bool forcedFlag) { }
-
-    /// <summary>The information tab (collection books).</summary>
-    public void initInfo() { }
-
-    public void refreshInfoStatus() { }
-
-    /// <summary>The visitors' tab (collection books).</summary>
-    public void initVisitors() { }
-
-    public void refreshVisitors() { }
-
-    public void refreshVisitCustomerInfo(string key) { }
-
-    /// <summary>The upgrade tab's entries (plate, decoration and interior unlocks).</summary>
-    public void initUpgrades() { }
-
-    public void refreshAllDecoAbstract(bool forcedFlag) { }
 }

@@ -14,7 +14,7 @@ public static class ContentFrameLayouts
     {
         um.gardenObj = garden(w, canvas);
         um.questObj = questBoard(w, canvas);
-        um.celebBookObj = listBoard(w, canvas, "CelebBook", "ui/celeb_book_title");
+        um.celebBookObj = celebBook(w, canvas);
         um.trophyObj = listBoard(w, canvas, "TrophyBoard", "ui/trophy_board_title");
         um.dailyQuestObj = animatedList(w, canvas, "DailyQuest", "ui/daily_quest_title");
         um.adsListObj = boosts(w, canvas);
@@ -62,6 +62,17 @@ public static class ContentFrameLayouts
         var (root, _) = Board(w, canvas, name, titleKey, width, height);
         w.Inset(root, "list_bg", UiPlace.Center(width - 100, height - 150, 0, -34));
         w.List(root, "ScrollView", UiPlace.Center(width - 130, height - 180, 0, -34));
+        return root;
+    }
+
+    /// <summary>The celebrity book: a sideways row of celebrity cards ("content/celeb_panel/ScrollView").</summary>
+    static GameObject celebBook(ShellWidgets w, GameObject canvas)
+    {
+        const float width = 1000, height = 590;
+        var (root, _) = Board(w, canvas, "CelebBook", "ui/celeb_book_title", width, height);
+        w.Inset(root, "list_bg", UiPlace.Center(width - 100, height - 150, 0, -34));
+        var panel = Ui.Object(root, "content/celeb_panel", UiPlace.Center(width - 130, height - 180, 0, -34));
+        Ui.ScrollView(panel, "ScrollView", UiPlace.Fill(), vertical: false, horizontal: true);
         return root;
     }
 

@@ -28,6 +28,7 @@ public static class ShellLayout
         um.bottomMsgObj = HudLayout.BottomMessage(widgets, canvas);
         um.gameUIObj = DialogLayouts.Build(widgets, canvas);
         TrophyTemplates.Register(engine.Templates, widgets);
+        BookItemTemplates.Register(engine.Templates, widgets);
         DaySlotTemplate.Register(engine.Templates, widgets);
         RightAlarmTemplate.Register(engine.Templates, widgets);
         um.rightAlarmTemplate = engine.Templates.Get(RightAlarmTemplate.PATH);

@@ -23,7 +23,7 @@ public sealed class CustomerInfoPanel : ShellPanel
         var frames = GM?.resourceSpriteAllLoad($"Img/Customer/{c.name}");
         setImage(img, frames is { Count: > 0 } ? frames[0] : null);
         setText(title, tr("names/cs_" + c.name));
-        var text = format("ui/customer_info", c.level_start - 1, c.level_end - 1, GameManager.prettyTime(c.wait_tick));
+        var text = Progression.Books.CustomerCards.describe(c, um.Engine.Localization);
         if (!c.is_celebrity && GM != null && GM.visitCustomerList.TryGetValue(c.name, out var visit))
             text += "\n" + format("ui/favor_count", visit.favor_point);
         setText(desc, text);
