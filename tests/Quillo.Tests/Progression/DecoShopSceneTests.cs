@@ -9,6 +9,11 @@ public class DecoShopSceneTests
 {
     static string tr(BookGame t, string key) => t.Engine.Localization.Translate(key);
 
+    /// <summary>Whether the plating tool's slot holding that plate or garnish shows its lock.</summary>
+    static bool slotLocked(BookGame t, GameObject panel, string name) => panel.Children.Single(slot =>
+        slot.GetComponentInChildren<Quillo.Kitchen.Plating.Plate>(true)?.plateData?.name == name
+        || slot.GetComponentInChildren<Quillo.Kitchen.Plating.DecoInGame>(true)?.decosData?.name == name).Find("Lock").ActiveSelf;
+
     [Fact]
     public void A_bought_interior_stands_in_the_tavern_and_gives_its_boost()
     {
@@ -41,16 +46,20 @@ public class DecoShopSceneTests
     {
         using var t = new BookGame();
         t.GM.currentGold = 230;
+        Assert.True(slotLocked(t, t.TM.toolSubMenuDecoPanelObj, "deco_flower"));
+        Assert.True(slotLocked(t, t.TM.toolSubMenuPlatePanelObj, "plate_stone"));
         t.OpenBook("upgrade");
         t.ClickCanvas("Book/content/upgrade_panel/top/tab/deco");
         t.Press(t.UpgradeEntry("deco_flower"));
         Assert.NotNull(t.GM.getDecoUpgradeInfo("deco_flower"));
         Assert.Equal(150, t.GM.currentGold);
+        Assert.False(slotLocked(t, t.TM.toolSubMenuDecoPanelObj, "deco_flower"));
 
         t.ClickCanvas("Book/content/upgrade_panel/top/tab/dish");
         t.Press(t.UpgradeEntry("plate_stone"));
         Assert.Equal("dish", t.GM.getDecoUpgradeInfo("plate_stone").type);
         Assert.Equal(0, t.GM.currentGold);
+        Assert.False(slotLocked(t, t.TM.toolSubMenuPlatePanelObj, "plate_stone"));
         Assert.Equal(tr(t, "ui/unlocked_done"), t.UpgradeEntry("plate_stone").etcText.Value);
 
         // Short of gold, and above the player's fame: refused, nothing charged.
