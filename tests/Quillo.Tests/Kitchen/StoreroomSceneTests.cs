@@ -69,6 +69,28 @@ public class StoreroomSceneTests
     }
 
     [Fact]
+    public void The_shelf_scrolls_with_the_wheel_and_a_drag_within_its_rows()
+    {
+        using var k = new KitchenGame();
+        k.Open("Basket");
+        var panel = k.TM.mainBackPanel;
+        float top = panel.Transform.LocalPosition.Y;
+        k.Pointer.MoveTo(new Vector2(560, 400));
+        k.Pointer.Scroll(-2);
+        float scrolled = panel.Transform.LocalPosition.Y;
+        Assert.True(scrolled > top, $"{top} -> {scrolled}");
+        for (int i = 0; i < 40; i++) k.Pointer.Scroll(-2);
+        float bottom = panel.Transform.LocalPosition.Y;
+        // The last of 9 rows ends up in view, not beyond.
+        var lastSlot = panel.GetChild(panel.ChildCount - 1).Transform.Position2;
+        Assert.InRange(k.Pointer.ToWindow(lastSlot).Y, 360, 720);
+        k.Pointer.Drag(new Vector2(880, 300), new Vector2(880, 620));
+        Assert.True(panel.Transform.LocalPosition.Y < bottom);
+        for (int i = 0; i < 40; i++) k.Pointer.Scroll(2);
+        Assert.Equal(top, panel.Transform.LocalPosition.Y, 3);
+    }
+
+    [Fact]
     public void Stock_changes_never_go_below_zero_and_unknown_names_are_ignored()
     {
         using var k = new KitchenGame();
