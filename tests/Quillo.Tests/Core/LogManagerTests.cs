@@ -26,7 +26,8 @@ public class LogManagerTests
         earlier.SetString(PreferenceKeys.LEVEL_GOLD_GEN, "70");
         earlier.SetString(PreferenceKeys.LEVEL_GEM_GEN, "not a number");
 
-        var (host, gm) = TestScenes.StartGame(folder);
+        using var game = TestScenes.StartGame(folder);
+        var (host, gm) = game;
         Assert.Equal((70, 0), (gm.LM.levelGoldGen, gm.LM.levelGemGen));
         runTo(host, 60);
         gm.saveData();
@@ -41,7 +42,8 @@ public class LogManagerTests
     [Fact]
     public void Leaving_a_level_reports_its_logged_gains_and_time_and_starts_the_next_from_zero()
     {
-        var (host, gm) = TestScenes.StartGame();
+        using var game = TestScenes.StartGame();
+        var (host, gm) = game;
         gm.changeGold(50, true, false);
         gm.changeGold(30, false, true);
         gm.changeGem(4, true);
@@ -68,7 +70,8 @@ public class LogManagerTests
     [Fact]
     public void A_level_beyond_the_table_is_reported_but_adds_nothing_to_it()
     {
-        var (host, gm) = TestScenes.StartGame();
+        using var game = TestScenes.StartGame();
+        var (host, gm) = game;
         runTo(host, 30);
         gm.LM.flush(7);
         Assert.Equal("level7", Assert.Single(events(host)).GetProperty("name").GetString());
@@ -79,7 +82,8 @@ public class LogManagerTests
     [Fact]
     public void An_event_that_cannot_be_written_is_logged_and_the_game_goes_on()
     {
-        var (host, gm) = TestScenes.StartGame();
+        using var game = TestScenes.StartGame();
+        var (host, gm) = game;
         Directory.CreateDirectory(Path.Combine(host.Engine.DataFolder, AnalyticsFile.FileName));
         using var log = Log.CaptureLines();
         gm.levelUp();

@@ -30,12 +30,23 @@ public static class TestScenes
 
     /// <summary>A headless game on <paramref name="dataFolder"/> (a fresh one when null), started
     /// up to the lobby.</summary>
-    public static (HeadlessHost host, GameManager gm) StartGame(string dataFolder = null, Func<Quillo.Core.Catalogue.Catalogue> catalogue = null,
+    public static StartedGame StartGame(string dataFolder = null, Func<Quillo.Core.Catalogue.Catalogue> catalogue = null,
         params string[] interiors)
     {
         GameManager gm = null;
         var host = new HeadlessHost(scene => gm = AddGameManager(scene, catalogue: catalogue, interiors: interiors), dataFolder: dataFolder);
         host.Step();
-        return (host, gm);
+        return new StartedGame(host, gm);
     }
+}
+
+/// <summary>A headless game and its manager; disposing it disposes the host.</summary>
+public sealed class StartedGame(HeadlessHost host, GameManager gm) : IDisposable
+{
+    public HeadlessHost host { get; } = host;
+    public GameManager gm { get; } = gm;
+
+    public void Deconstruct(out HeadlessHost host, out GameManager gm) => (host, gm) = (this.host, this.gm);
+
+    public void Dispose() => host.Dispose();
 }

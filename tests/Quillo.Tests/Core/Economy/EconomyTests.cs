@@ -5,12 +5,12 @@ namespace Quillo.Tests.Core.Economy;
 
 public class EconomyTests
 {
-    static GameManager startAt(int level, int fameExp)
+    static StartedGame startAt(int level, int fameExp)
     {
-        var (_, gm) = TestScenes.StartGame();
-        while (gm.currentLevel < level) gm.levelUp();
-        gm.currentFameExp = fameExp;
-        return gm;
+        var game = TestScenes.StartGame();
+        while (game.gm.currentLevel < level) game.gm.levelUp();
+        game.gm.currentFameExp = fameExp;
+        return game;
     }
 
     [Theory]
@@ -19,7 +19,8 @@ public class EconomyTests
     [InlineData(99, 0)]
     public void A_level_up_carries_only_the_surplus(int fameExp, int left)
     {
-        var gm = startAt(1, fameExp);
+        using var game = startAt(1, fameExp);
+        var gm = game.gm;
         gm.levelUp();
         Assert.Equal((2, 200, left), (gm.currentLevel, gm.nextFameLevelExp, gm.currentFameExp));
         Assert.Equal(2, gm.currentLevelData.level);
@@ -29,7 +30,8 @@ public class EconomyTests
     [Fact]
     public void The_top_level_cannot_be_left()
     {
-        var gm = startAt(3, 300);
+        using var game = startAt(3, 300);
+        var gm = game.gm;
         Assert.False(gm.canLevelUp());
         gm.levelUp();
         Assert.Equal((3, 300), (gm.currentLevel, gm.currentFameExp));
@@ -43,7 +45,8 @@ public class EconomyTests
     [InlineData(1, 10, -5, 10)]
     public void Fame_gains(int level, int before, int gain, int after)
     {
-        var gm = startAt(level, before);
+        using var game = startAt(level, before);
+        var gm = game.gm;
         gm.changeFameExp(gain);
         Assert.Equal(after, gm.currentFameExp);
     }
@@ -51,7 +54,8 @@ public class EconomyTests
     [Fact]
     public void Currency_changes_accept_any_sum_and_write_their_key()
     {
-        var (_, gm) = TestScenes.StartGame();
+        using var game = TestScenes.StartGame();
+        var (_, gm) = game;
         gm.changeGold(0, writeLog: true, isMsg: true);
         gm.changeGold(-80, writeLog: true, isMsg: true);
         gm.changeGem(-2, writeLog: true);

@@ -9,7 +9,8 @@ public class InteriorBoostTests
     public void Owned_interiors_standing_in_the_scene_add_up_their_boosts()
     {
         // int_rug is owned but has no object in the scene; int_vase is not in the catalogue.
-        var (host, gm) = TestScenes.StartGame(interiors: ["int_lamp", "int_cat", "int_vase"]);
+        using var game = TestScenes.StartGame(interiors: ["int_lamp", "int_cat", "int_vase"]);
+        var (host, gm) = game;
         foreach (var (name, type) in new[] { ("int_lamp", "interior"), ("int_cat", "interior"), ("int_rug", "interior"), ("int_vase", "interior") })
             gm.decoUpgradeList[name] = new DecoUpgradeInfo { name = name, type = type };
 
@@ -43,7 +44,8 @@ public class InteriorBoostTests
     [MemberData(nameof(ownedOrders))]
     public void The_standing_boosts_do_not_depend_on_the_order_of_the_owned_list(string order)
     {
-        var (host, gm) = TestScenes.StartGame(interiors: ["int_lamp", "int_cat", "int_rug", "int_vase"]);
+        using var game = TestScenes.StartGame(interiors: ["int_lamp", "int_cat", "int_rug", "int_vase"]);
+        var (host, gm) = game;
         gm.decoUpgradeList.Clear();
         foreach (var name in order.Split(',')) gm.decoUpgradeList[name] = new DecoUpgradeInfo { name = name, type = "interior" };
 
@@ -63,7 +65,8 @@ public class InteriorBoostTests
     [Fact]
     public void Only_entries_of_the_interior_type_count()
     {
-        var (_, gm) = TestScenes.StartGame(interiors: ["int_lamp"]);
+        using var game = TestScenes.StartGame(interiors: ["int_lamp"]);
+        var (_, gm) = game;
         gm.decoUpgradeList["int_lamp"] = new DecoUpgradeInfo { name = "int_lamp", type = "deco" };
         gm.refreshInteriorBoost();
         Assert.Equal(0, gm.getBoostEffectValue("multi_gold"));
@@ -77,7 +80,8 @@ public class InteriorBoostTests
         {
             folder.write(f => f.SetString(SaveKeys.DECO_UPGRADE_LIST,
                 """{"deco_upgrade_info_list":[{"name":"int_rug","type":"interior"}]}"""));
-            var (_, gm) = TestScenes.StartGame(folder.path, interiors: ["int_rug"]);
+            using var game = TestScenes.StartGame(folder.path, interiors: ["int_rug"]);
+            var (_, gm) = game;
             Assert.Equal(7, gm.getBoostEffectValue("multi_exp"));
         }
         finally

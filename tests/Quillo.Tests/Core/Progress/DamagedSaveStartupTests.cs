@@ -13,7 +13,8 @@ public class DamagedSaveStartupTests : IDisposable
     /// <summary>A backup with 150 gold and a newer save with 400 gold.</summary>
     void playAndBackUp()
     {
-        var (_, gm) = TestScenes.StartGame(folder.path);
+        using var game = TestScenes.StartGame(folder.path);
+        var (_, gm) = game;
         gm.changeGold(100, writeLog: false, isMsg: false);
         gm.backupSaveData();
         gm.changeGold(250, writeLog: false, isMsg: false);
@@ -45,7 +46,8 @@ public class DamagedSaveStartupTests : IDisposable
         spoil(folder);
         byte[] damaged = File.ReadAllBytes(folder.savePath);
 
-        var (host, gm) = TestScenes.StartGame(folder.path);
+        using var game = TestScenes.StartGame(folder.path);
+        var (host, gm) = game;
         var screen = host.Scene.FindComponent<StartupErrorScreen>();
 
         Assert.NotNull(screen);
@@ -82,7 +84,8 @@ public class DamagedSaveStartupTests : IDisposable
             else f.SetString(key, stored);
         });
 
-        var (_, gm) = TestScenes.StartGame(folder.path);
+        using var game = TestScenes.StartGame(folder.path);
+        var (_, gm) = game;
 
         Assert.Contains($"\"{key}\"", gm.startupFailure.detail);
         Assert.False(gm.startupFailure.canRestoreBackup);
@@ -93,7 +96,8 @@ public class DamagedSaveStartupTests : IDisposable
     public void With_no_backup_or_a_broken_one_the_screen_says_so_and_replaces_nothing()
     {
         File.WriteAllBytes(folder.savePath, [1, 2, 3]);
-        var (host, _) = TestScenes.StartGame(folder.path);
+        using var game = TestScenes.StartGame(folder.path);
+        var (host, _) = game;
         var screen = host.Scene.FindComponent<StartupErrorScreen>();
         Assert.False(screen.failure.canRestoreBackup);
         Assert.False(screen.restoreBackup());
@@ -115,7 +119,8 @@ public class DamagedSaveStartupTests : IDisposable
     {
         playAndBackUp();
         File.WriteAllBytes(folder.savePath, [1, 2, 3]);
-        var (host, _) = TestScenes.StartGame(folder.path);
+        using var game = TestScenes.StartGame(folder.path);
+        var (host, _) = game;
 
         Assert.True(host.Scene.FindComponent<StartupErrorScreen>().startNewGame());
         host.Step(2);
@@ -131,7 +136,8 @@ public class DamagedSaveStartupTests : IDisposable
     public void Restoring_the_backup_during_play_reloads_onto_it()
     {
         playAndBackUp();
-        var (host, gm) = TestScenes.StartGame(folder.path);
+        using var game = TestScenes.StartGame(folder.path);
+        var (host, gm) = game;
         Assert.Equal(400, gm.getCurrentGold());
         gm.startGame();
 
@@ -145,16 +151,18 @@ public class DamagedSaveStartupTests : IDisposable
     [Fact]
     public void A_save_read_whole_becomes_the_first_backup_so_damage_before_the_timed_backup_can_be_undone()
     {
-        var (_, first) = TestScenes.StartGame(folder.path);
+        using var game = TestScenes.StartGame(folder.path);
+        var (_, first) = game;
         first.changeGold(250, writeLog: false, isMsg: false);
         first.saveData();
         Assert.False(File.Exists(folder.backupPath));
 
-        TestScenes.StartGame(folder.path);
+        using var game2 = TestScenes.StartGame(folder.path);
         Assert.True(File.Exists(folder.backupPath));
 
         File.WriteAllBytes(folder.savePath, flip(File.ReadAllBytes(folder.savePath)));
-        var (host, _) = TestScenes.StartGame(folder.path);
+        using var game3 = TestScenes.StartGame(folder.path);
+        var (host, _) = game3;
         var screen = host.Scene.FindComponent<StartupErrorScreen>();
         Assert.True(screen.failure.canRestoreBackup);
         Assert.True(screen.restoreBackup());

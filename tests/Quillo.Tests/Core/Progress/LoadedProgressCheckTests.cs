@@ -43,7 +43,8 @@ public class LoadedProgressCheckTests : IDisposable
         });
 
         using var log = Log.CaptureLines();
-        var (_, gm) = TestScenes.StartGame(folder.path);
+        using var game = TestScenes.StartGame(folder.path);
+        var (_, gm) = game;
         Assert.Null(gm.startupFailure);
         Assert.Contains(log.Lines, line => line.Level == "warn" && line.Message.StartsWith($"Save key \"{key}\""));
 

@@ -11,12 +11,13 @@ public class ProgressStoreTests : IDisposable
 
     public void Dispose() => folder.Dispose();
 
-    (HeadlessHost host, GameManager gm) start() => TestScenes.StartGame(folder.path);
+    StartedGame start() => TestScenes.StartGame(folder.path);
 
     [Fact]
     public void A_fresh_install_starts_from_the_defaults_and_writes_nothing_until_a_save()
     {
-        var (_, gm) = start();
+        using var game = start();
+        var (_, gm) = game;
 
         Assert.Null(gm.startupFailure);
         Assert.Equal((1, 50, 5, 5, 0, 100), (gm.getCurrentLevel(), gm.getCurrentGold(), gm.getCurrentGem(),
@@ -40,7 +41,8 @@ public class ProgressStoreTests : IDisposable
     public void An_empty_recipe_unlock_list_still_unlocks_the_first_recipe(string stored)
     {
         folder.write(f => f.SetString(SaveKeys.UNLOCK_RECIPE_INFO, stored));
-        var (_, gm) = start();
+        using var game = start();
+        var (_, gm) = game;
         Assert.Equal(new[] { TestCatalogue.FIRST_RECIPE }, gm.unlockedRecipeInfoList.Keys);
         Assert.True(gm.unlockedRecipeInfoList[TestCatalogue.FIRST_RECIPE].is_new);
     }
@@ -48,7 +50,8 @@ public class ProgressStoreTests : IDisposable
     [Fact]
     public void Progress_survives_a_restart()
     {
-        var (_, gm) = start();
+        using var game = start();
+        var (_, gm) = game;
         gm.changeGold(70, writeLog: true, isMsg: true);
         gm.changeGem(-2, writeLog: false);
         gm.changeLottery(3);
@@ -73,7 +76,8 @@ public class ProgressStoreTests : IDisposable
         gm.saveLastAccessTime(new DateTime(2026, 3, 9, 22, 15, 0));
         gm.saveData();
 
-        var (_, back) = start();
+        using var game2 = start();
+        var (_, back) = game2;
 
         Assert.Null(back.startupFailure);
         Assert.Equal((1, 120, 3, 8, 40), (back.currentLevel, back.currentGold, back.currentGem, back.currentLottery, back.currentFameExp));
@@ -94,7 +98,8 @@ public class ProgressStoreTests : IDisposable
     [Fact]
     public void A_change_reaches_the_disk_with_the_next_short_save_and_an_idle_game_writes_nothing()
     {
-        var (host, gm) = start();
+        using var game = start();
+        var (host, gm) = game;
         gm.saveData();
         gm.startGame();
         gm.changeGold(25, writeLog: false, isMsg: false);
@@ -119,7 +124,8 @@ public class ProgressStoreTests : IDisposable
     [Fact]
     public void Every_five_minutes_of_play_the_save_is_written_whole_and_becomes_the_backup()
     {
-        var (host, gm) = start();
+        using var game = start();
+        var (host, gm) = game;
         host.FrameTime = 0.05f;
         gm.startGame();
         double started = host.Clock.Time;
@@ -144,7 +150,8 @@ public class ProgressStoreTests : IDisposable
     [Fact]
     public void Emptied_short_group_lists_are_written_empty_so_they_do_not_come_back()
     {
-        var (_, gm) = start();
+        using var game = start();
+        var (_, gm) = game;
         gm.questList.Add(new Quest { mat_name = "bug_box" });
         gm.plantPotInfoList["pot_0"] = new PlantPotInfo { idx = "pot_0" };
         gm.adsBoostEffectData["gold"] = new AdsBoost { name = "gold", left_time = 5 };
@@ -155,7 +162,8 @@ public class ProgressStoreTests : IDisposable
         gm.adsBoostEffectData.Clear();
         gm.saveData();
 
-        var (_, back) = start();
+        using var game2 = start();
+        var (_, back) = game2;
         Assert.Empty(back.questList);
         Assert.Empty(back.plantPotInfoList);
         Assert.Empty(back.adsBoostEffectData);
@@ -164,7 +172,8 @@ public class ProgressStoreTests : IDisposable
     [Fact]
     public void Long_group_lists_are_written_only_once_they_hold_something()
     {
-        var (_, gm) = start();
+        using var game = start();
+        var (_, gm) = game;
         gm.save60Sec();
         foreach (var key in new[] { SaveKeys.ING_INFO, SaveKeys.UNLOCK_SPECIAL_ING, SaveKeys.DECO_UPGRADE_LIST,
                      SaveKeys.VISIT_CUSTOMER_INFO, SaveKeys.VISIT_CELEB_INFO, SaveKeys.AWARD_CONTEST_INFOS, SaveKeys.RESERVED_EVENT_INFO })
@@ -177,7 +186,8 @@ public class ProgressStoreTests : IDisposable
     [Fact]
     public void The_reserved_event_key_goes_with_the_event()
     {
-        var (_, gm) = start();
+        using var game = start();
+        var (_, gm) = game;
         gm.currentReservedEvent = new ReservedEvent { event_type = "contest", event_key = "spring", event_time = 120 };
         gm.saveData();
         Assert.True(folder.read().HasKey(SaveKeys.RESERVED_EVENT_INFO));
@@ -186,13 +196,15 @@ public class ProgressStoreTests : IDisposable
         gm.saveData();
 
         Assert.False(folder.read().HasKey(SaveKeys.RESERVED_EVENT_INFO));
-        Assert.Null(start().gm.currentReservedEvent);
+        using var restarted = start();
+        Assert.Null(restarted.gm.currentReservedEvent);
     }
 
     [Fact]
     public void A_new_game_forgets_the_save_and_the_preferences()
     {
-        var (host, gm) = start();
+        using var game = start();
+        var (host, gm) = game;
         gm.changeGold(500, writeLog: false, isMsg: false);
         gm.saveData();
         host.Engine.Prefs.SetInt("config_bgm", 0);
@@ -210,7 +222,8 @@ public class ProgressStoreTests : IDisposable
     [Fact]
     public void A_save_moved_by_hand_comes_back_whole_and_the_game_runs_from_it()
     {
-        var (_, gm) = start();
+        using var game = start();
+        var (_, gm) = game;
         gm.changeGold(100, writeLog: false, isMsg: false);
         gm.questList.Add(new Quest { mat_name = "bug_box", rest_time = 30 });
         gm.saveData();
@@ -219,7 +232,8 @@ public class ProgressStoreTests : IDisposable
         var other = new SaveFolder();
         try
         {
-            var (host, target) = TestScenes.StartGame(other.path);
+            using var game2 = TestScenes.StartGame(other.path);
+            var (host, target) = game2;
             Assert.False(target.saveJsonToFile("not a save"));
             Assert.True(target.saveJsonToFile(text));
             host.Step(2);

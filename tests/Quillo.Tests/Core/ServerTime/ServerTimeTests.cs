@@ -67,7 +67,8 @@ public class ServerTimeTests
     [Fact]
     public void Without_a_network_client_the_check_fails_quietly()
     {
-        var (host, gm) = TestScenes.StartGame();
+        using var game = TestScenes.StartGame();
+        var (host, gm) = game;
         gm.UTIME.serviceUrl = "https://time.invalid/";
         gm.startGame();
         host.RunSeconds(10);

@@ -33,7 +33,8 @@ public class TastingTests
     [MemberData(nameof(Refusals))]
     public void A_missing_or_wrong_order_gives_no_result_and_says_why(string why, Action<Quillo.Core.GameManager> setUp, bool flag, bool freeStyle)
     {
-        var (host, gm) = TestScenes.StartGame(catalogue: withFry);
+        using var game = TestScenes.StartGame(catalogue: withFry);
+        var (host, gm) = game;
         using var _ = host;
         setUp(gm);
         using var log = Log.CaptureLines();
@@ -47,7 +48,8 @@ public class TastingTests
     [Fact]
     public void Each_judge_reads_its_own_order_slot()
     {
-        var (host, gm) = TestScenes.StartGame(catalogue: withFry);
+        using var game = TestScenes.StartGame(catalogue: withFry);
+        var (host, gm) = game;
         using var _ = host;
         gm.dishTasting.platePieces = goodFryPlate;
         gm.currentDeliveryOrderRequest = new OrderRequest { recipeName = "cockroach_fry" };
@@ -72,7 +74,8 @@ public class TastingTests
         string path = Path.Combine(Path.GetTempPath(), $"judge-{Guid.NewGuid():N}.jsonl");
         try
         {
-            var (host, gm) = TestScenes.StartGame(catalogue: withFry);
+            using var game = TestScenes.StartGame(catalogue: withFry);
+            var (host, gm) = game;
             using (host)
             using (var judgeLog = new JudgeLog(path))
             {
@@ -130,7 +133,8 @@ public class TastingTests
     [Fact]
     public void The_remark_is_the_customers_translated_order_line_and_empty_without_a_wish()
     {
-        var (host, gm) = TestScenes.StartGame();
+        using var game = TestScenes.StartGame();
+        var (host, gm) = game;
         using var _ = host;
         var customer = new Customer { name = "goblin", taste_salty_min = 1 };
 

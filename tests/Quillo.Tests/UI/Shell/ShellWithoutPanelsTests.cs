@@ -9,7 +9,8 @@ public class ShellWithoutPanelsTests
     [Fact]
     public void Every_operation_on_a_shell_without_its_panels_does_nothing_and_never_fails()
     {
-        var (host, gm) = TestScenes.StartGame();
+        using var game = TestScenes.StartGame();
+        var (host, gm) = game;
         var um = gm.UM;
         var steps = new Action[]
         {
