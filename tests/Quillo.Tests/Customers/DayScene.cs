@@ -42,13 +42,12 @@ class DayScene : GameTestScene
 
     public bool WaitForCustomer(double seconds = 30) => Host.RunUntil(() => GM.currentCustomer != null, seconds);
 
-    /// <summary>The customer in the tavern, once it has ordered, is sent away unserved: the order
-    /// is dropped and the customer is out of the door (the end of its walk out).</summary>
+    /// <summary>The customer in the tavern, once it has ordered, runs out of patience; runs until
+    /// it has walked out of the door.</summary>
     public void SendCustomerAway()
     {
         if (!Host.RunUntil(() => GM.currentCustomer is { isEatOk: true }, 15)) throw new InvalidOperationException("The customer never ordered.");
-        GM.unsetOrder();
-        GM.currentCustomer.goOut();
-        Host.Step();
+        GM.currentCustomer.waitAnger();
+        if (!Host.RunUntil(() => GM.currentCustomer == null, 30)) throw new InvalidOperationException("The customer never left.");
     }
 }

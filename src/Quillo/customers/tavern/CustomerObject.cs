@@ -33,10 +33,11 @@ public static class CustomerObject
         info.Find("Text").AddComponent(new TextRenderer { FontSize = 20, Box = new Vector2(2.6f, 1f), SortingOrder = -69 });
         info.SetActive(false);
 
+        // The walk goes on first: the customer takes its animator when it wakes.
+        root.AddComponent(walkAnimator());
         var customer = root.AddComponent<CustomerInGame>();
         customer.favorUpPs = sparkle(scene, root, "favor_up", new Color(255, 214, 90));
         customer.favorDownPs = sparkle(scene, root, "favor_down", new Color(120, 120, 160));
-        root.AddComponent(walkAnimator());
         return root;
     }
 
