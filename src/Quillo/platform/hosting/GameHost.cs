@@ -81,8 +81,6 @@ public sealed class GameHost : Game, IScriptHost, IScreenCapture
         Activated += (_, _) => Engine.Screen.SetFocus(true);
         Deactivated += (_, _) => Engine.Screen.SetFocus(false);
         SyncScreenSize();
-        // Pictures the scene loads are decoded on another core while the scene is built and starts.
-        PictureDecoding.StartInBackground();
         Scene.Build();
         StartupTimeline.Mark("scene built");
         ApplySettings();
@@ -122,6 +120,8 @@ public sealed class GameHost : Game, IScriptHost, IScreenCapture
         if (firstFrameShown) return;
         firstFrameShown = true;
         StartupTimeline.Mark("first frame shown");
+        // The lobby is up: the pictures the other screens loaded are decoded while the player looks at it.
+        PictureDecoding.StartInBackground();
         FirstFrameShown?.Invoke();
     }
 

@@ -3,10 +3,10 @@ using System.Collections.Concurrent;
 namespace Quillo.Platform;
 
 /// <summary>
-/// Pictures loaded undecoded wait here; the window host lets a background thread decode them one
-/// by one, the latest loaded first (a screen is built after what lies behind it, so the lobby's
-/// pictures are decoded first), so a picture is usually ready when it is first drawn; whichever
-/// comes first, use or the background, decodes it. Pictures nobody keeps are let go (they are held weakly).
+/// Pictures loaded undecoded wait here; once the window shows the lobby, the host lets a background
+/// thread decode them one by one, the latest loaded first, so a picture is usually ready when a
+/// screen first shows it; whichever comes first, use or the background, decodes it. Start-up itself
+/// decodes only what the first frame draws. Pictures nobody keeps are let go (they are held weakly).
 /// </summary>
 public static class PictureDecoding
 {
