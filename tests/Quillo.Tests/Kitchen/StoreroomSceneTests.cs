@@ -69,6 +69,23 @@ public class StoreroomSceneTests
     }
 
     [Fact]
+    public void A_storeroom_ingredient_let_go_over_nothing_or_the_trash_goes_back_to_its_slot_untaken()
+    {
+        using var k = new KitchenGame();
+        k.Open("Basket");
+        var cockroach = k.StoreIngredient("cockroach");
+        var home = cockroach.Transform.Position2;
+        k.Drag(cockroach.GameObject, home + new Vector2(1.2f, -0.6f));
+        k.Host.RunSeconds(0.4);
+        Assert.True(Vector2.Distance(home, cockroach.Transform.Position2) < 1e-3f);
+        k.Drag(cockroach.GameObject, k.TM.toolTrashObj.Transform.Position2);
+        k.Host.RunSeconds(0.4);
+        Assert.True(Vector2.Distance(home, cockroach.Transform.Position2) < 1e-3f);
+        Assert.True(cockroach.getIsStore());
+        Assert.Equal(10, k.GM.getIngEa("cockroach"));
+    }
+
+    [Fact]
     public void The_shelf_scrolls_with_the_wheel_and_a_drag_within_its_rows()
     {
         using var k = new KitchenGame();
