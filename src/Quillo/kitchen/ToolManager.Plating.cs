@@ -29,6 +29,9 @@ public sealed partial class ToolManager
         initSauceSlot();
         initDecoSlot();
         initCupSlot();
+        var scroll = toolSubMenuObj?.Find("bg")?.GetComponent<SideMenuScroll>();
+        foreach (var list in new[] { toolSubMenuSaucePanelObj, toolSubMenuPlatePanelObj, toolSubMenuDecoPanelObj, toolSubMenuCupPanelObj })
+            scroll?.fit(list);
         toggleDecoConsole(false);
     }
 

@@ -96,4 +96,24 @@ public class PlatingSceneTests
         Assert.Equal(salty + spoon.sauceData.taste_salty, onion.ingredientStatus.tasteSalty);
         Assert.Empty(k.Scene.FindComponents<DropSauce>());
     }
+
+    [Fact]
+    public void A_long_side_menu_list_shows_the_rows_that_fit_and_the_wheel_brings_the_next()
+    {
+        using var k = new KitchenGame();
+        k.Open("Deco");
+        k.Tap(tab(k, "deco"));
+        var list = k.TM.toolSubMenuDecoPanelObj;
+        Assert.True(list.ChildCount > SideMenuScroll.VISIBLE_ROWS);
+        Assert.Equal(SideMenuScroll.VISIBLE_ROWS, list.Children.Count(c => c.ActiveSelf));
+
+        // The wheel over the menu's empty foot, below the last row.
+        var foot = k.TM.toolSubMenuObj.Find("bg").Transform.Position2 - new Vector2(0, KitchenView.units(300));
+        k.Pointer.MoveToWorld(foot).Scroll(-1);
+        k.Host.RunSeconds(0.1);
+
+        Assert.False(list.GetChild(0).ActiveSelf);
+        Assert.True(list.GetChild(SideMenuScroll.VISIBLE_ROWS).ActiveSelf);
+        Assert.Equal(ToolManager.sideMenuRow(0).Y, list.GetChild(1).Transform.LocalPosition.Y, 3);
+    }
 }

@@ -26,8 +26,12 @@ public static class PlatingParts
 
     static void decoTable(KitchenPlacer p, GameObject deco)
     {
-        p.text(deco.Find("canvas"), "tip", "", 560, 640, 1600, 26, 360, TIP, bold: true);
-        bell(p, deco.Find("Bell"), "dish", 1000, 330);
+        p.text(deco.Find("canvas"), "tip", "", 560, 630, 1600, 26, 360, INK, bold: true);
+        // The table's picture has the serving bell drawn at its corner; the bell's touch lies over it.
+        var dishBell = deco.Find("Bell");
+        p.place(dishBell, 898, 556, 0, 1);
+        p.box(dishBell, 160, 100);
+        dishBell.AddComponent(new DistBell());
         bell(p, deco.Find("Delivery"), "delivery", 1000, 215);
     }
 
@@ -59,17 +63,13 @@ public static class PlatingParts
 
     static void beerTap(KitchenPlacer p, GameObject beer)
     {
-        var barrel = p.picture(beer, "Barrel", "Img/Scene/barrel_0", 360, 380, 1000);
-        barrel.AddComponent(new BarrelBeer
-        {
-            sprites = new[] { p.sprite("Img/Scene/barrel_0"), p.sprite("Img/Scene/barrel_1"), p.sprite("Img/Scene/barrel_2") }.Where(s => s != null).ToArray(),
-        });
-        var stream = p.put(beer, "stream", 470, 420);
+        // The barrel and its tap are drawn on the panel's picture; the cork sits on the tap's knob.
+        var stream = p.put(beer, "stream", 556, 430);
         stream.AddComponent(new SpriteRenderer { Sprite = KitchenArt.ellipse(p.Engine, 16, 120), SortingOrder = 1002, Color = new Color(236, 170, 40) });
         stream.Transform.LocalScale = new Vector3(KitchenView.PICTURE_SCALE, KitchenView.PICTURE_SCALE, 1);
         stream.SetActive(false);
-        var cork = p.put(beer, "Cork", 452, 372, z: -1, worldScale: KitchenView.PICTURE_SCALE);
-        cork.AddComponent(new SpriteRenderer { Sprite = KitchenArt.ellipse(p.Engine, 44, 44), SortingOrder = 1003, Color = new Color(150, 96, 52) });
+        var cork = p.put(beer, "Cork", 490, 398, z: -1, worldScale: KitchenView.PICTURE_SCALE);
+        cork.AddComponent(new SpriteRenderer { Sprite = KitchenArt.ellipse(p.Engine, 52, 52), SortingOrder = 1003, Color = new Color(150, 96, 52) });
         cork.AddComponent(new Rigidbody2D { BodyType = RigidbodyType2D.Kinematic });
         cork.AddComponent(new CircleCollider2D { IsTrigger = true, Radius = 0.3f });
         cork.AddComponent(new Drag.Haul2D { FilterTargets = true, ByTag = true, ValidTags = new[] { "cork_holder" } });
@@ -105,6 +105,12 @@ public static class PlatingParts
         tm.plateEndPos = marker(scene, "PlateEnd", -1.8f, -0.6f);
         tm.beerStartPos = marker(scene, "BeerStart", 5.2f, -2.3f);
         tm.beerEndPos = marker(scene, "BeerEnd", -2.6f, -2.3f);
+
+        if (tm.deskBarrelObj?.Find("render") is { } barrel)
+            barrel.AddComponent(new BarrelBeer
+            {
+                sprites = new[] { "barrel_0", "barrel_1", "barrel_2" }.Select(n => resources.LoadSprite("Img/Scene/" + n)).Where(s => s != null).ToArray(),
+            });
 
         var desk = scene.CreateObject("DeskBeer", tm.deskObj);
         var empty = resources.LoadSprite("Img/Scene/beer_cup_empty");

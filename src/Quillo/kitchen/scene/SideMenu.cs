@@ -13,7 +13,9 @@ public static class SideMenu
     public static void build(KitchenPlacer p, GameObject root, ToolManager tm)
     {
         var menu = p.put(root, "SideMenu", 1176, 404, z: -2);
-        p.picture(menu, "bg", "Img/Panel/side_menu_bg", COLUMN_X, 410, KitchenObjects.SIDE_MENU_ORDER, 212, 640);
+        var bg = p.picture(menu, "bg", "Img/Panel/side_menu_bg", COLUMN_X, 410, KitchenObjects.SIDE_MENU_ORDER, 212, 640);
+        p.box(bg, 212, 640);
+        bg.AddComponent<Plating.SideMenuScroll>();
         // Two rows of two tabs at the top of the column.
         var tabs = p.put(menu, "tabs", COLUMN_X, 146);
         int i = 0;
