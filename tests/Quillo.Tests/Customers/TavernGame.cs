@@ -1,4 +1,3 @@
-using Quillo.Core.Catalogue;
 using Quillo.Customers.Tavern;
 using Quillo.Platform;
 using Quillo.Tests.Kitchen;
@@ -7,16 +6,12 @@ namespace Quillo.Tests.Customers;
 
 /// <summary>
 /// The tavern as the player gets it (the shipped tables and every interior piece in the room),
-/// past the lobby. Until the day loop sends customers, a test brings one in itself.
+/// past the lobby, with the kitchen's hands on it. Until the day loop sends customers, a test
+/// brings one in itself.
 /// </summary>
-class TavernGame : KitchenScene
+class TavernGame : KitchenGame
 {
-    public TavernGame(string dataFolder = null) : base(dataFolder, () => new CatalogueLoader().load())
-    {
-        Host.RunSeconds(0.5);
-    }
-
-    public PointerDriver Pointer => Host.Pointer();
+    public TavernGame(string dataFolder = null) : base(dataFolder) { }
 
     public CustomerInGame Customer => GM.currentCustomer;
 
@@ -27,7 +22,7 @@ class TavernGame : KitchenScene
         return GM.currentCustomer ?? throw new InvalidOperationException("No customer came.");
     }
 
-    /// <summary>Runs until the customer has ordered and may be served.</summary>
+    /// <summary>Brings a customer in and runs until it has ordered and may be served.</summary>
     public CustomerInGame ArriveAndOrder()
     {
         var customer = StartCustomer();
@@ -35,9 +30,9 @@ class TavernGame : KitchenScene
         return customer;
     }
 
-    public void Tap(GameObject obj)
+    /// <summary>Runs until the customer has walked out.</summary>
+    public void UntilGone(double maxSeconds = 30)
     {
-        Pointer.ClickWorld(obj.Transform.Position2);
-        Host.RunSeconds(0.1);
+        if (!Host.RunUntil(() => GM.currentCustomer == null, maxSeconds)) throw new InvalidOperationException("The customer never left.");
     }
 }

@@ -9,7 +9,7 @@ namespace Quillo.Tests.Kitchen;
 
 /// <summary>The kitchen scene over the shipped tables (every ingredient with its picture), with
 /// the player's pointer on it: taps and drags land where the objects are drawn.</summary>
-sealed class KitchenGame : KitchenScene
+class KitchenGame : KitchenScene
 {
     public KitchenGame(string dataFolder = null) : base(dataFolder, () => new CatalogueLoader().load())
     {

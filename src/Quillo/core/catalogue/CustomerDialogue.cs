@@ -22,17 +22,6 @@ public static class CustomerDialogue
     public static string getFeedbackDialog2(Customer c, int index, Localization texts) =>
         line(c, c.feedback_dialogue2, c.celeb_feedback_dialogue2, index, texts);
 
-    /// <summary>The taste remark a customer adds to its order: the first of its sweet, salty, sour,
-    /// spicy and bitter minimums above 0 picks an order line (5 to 14, the stronger of each pair
-    /// above 3); empty when none is.</summary>
-    public static string getCustomTasteTxt(Customer c, Localization texts)
-    {
-        var tastes = new[] { (c.taste_sweet_min, 5), (c.taste_salty_min, 7), (c.taste_sour_min, 9), (c.taste_spicy_min, 11), (c.taste_bitter_min, 13) };
-        foreach (var (min, strongLine) in tastes)
-            if (min > 0) return getOrderDialog(c, min > 3 ? strongLine : strongLine + 1, texts);
-        return "";
-    }
-
     // A celebrity with fewer raw lines than term keys falls back to the translated line past the
     // end of its own list; an index past both lists gives no text.
     static string line(Customer c, List<string> terms, List<string> celebLines, int index, Localization texts)

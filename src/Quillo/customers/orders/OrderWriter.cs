@@ -30,7 +30,7 @@ public static class OrderWriter
                 + "\n" + fill(CustomerDialogue.getOrderDialog(customer, 2, texts), gm.dds.getCategoryTitle(order.freeCategory));
         }
         else text = fill(CustomerDialogue.getOrderDialog(customer, 3, texts), order.recipeTitle);
-        var remark = CustomerDialogue.getCustomTasteTxt(customer, texts);
+        var remark = gm.getCustomTasteTxt(customer);
         if (remark != "") text += "\n\n" + remark;
         if (order.isBeer) text += "\n" + CustomerDialogue.getOrderDialog(customer, 4, texts);
         return text;

@@ -36,11 +36,17 @@ public static class EatScene
         var rr = gm.tasteServedDish();
         string feedback = "?";
         int face = Tavern.CustomerInGame.FACE_IDLE;
-        if (rr != null) feedback = scoreDish(gm, rr, order?.isBeer ?? false, out face);
+        int beerPoints = 0;
+        if (rr != null) feedback = scoreDish(gm, rr, order?.isBeer ?? false, out face, out beerPoints);
         gm.unsetOrder();
         gm.TM?.dumpAllOnPlate();
         gm.TM?.clearAllBeerDeco();
-        if (rr != null) payDish(gm, rr);
+        if (rr != null)
+        {
+            payDish(gm, rr);
+            gm.Engine.Get<JudgeLog>()?.served(beerPoints, rr.total_point, rr.rank, rr.rank_price,
+                rr.extra_deco_tip + rr.extra_plate_tip + rr.extra_interior_tip + rr.extra_beer_tip);
+        }
         gm.TM?.toggleEatSceneDecoTool(false);
         gm.TM?.toggleBeerOnDesk(false);
         gm.StartRoutine(CustomerExit.endCustomerAction(gm, rr?.rank_exp ?? 0, rr, feedback, face, false));
@@ -50,7 +56,7 @@ public static class EatScene
     }
 
     /// <summary>Tips, beer points, rank and feedback of a tasted dish; answers the feedback text.</summary>
-    public static string scoreDish(GameManager gm, RecipeResult rr, bool isBeerOrdered, out int faceNo)
+    public static string scoreDish(GameManager gm, RecipeResult rr, bool isBeerOrdered, out int faceNo, out int beerPoints)
     {
         rr.extra_interior_tip = gm.getInteriorTip();
         gm.getExtraFromDeco(out rr.extra_deco_tip, out rr.extra_plate_tip);
@@ -60,7 +66,8 @@ public static class EatScene
         int tips = rr.extra_deco_tip + rr.extra_plate_tip + rr.extra_interior_tip + rr.extra_beer_tip;
         gm.todayStatic.tip += tips;
         gm.totalStatic.tip += tips;
-        rr.total_point += gm.getBeerPoint(out var beerFeedback);
+        beerPoints = gm.getBeerPoint(out var beerFeedback);
+        rr.total_point += beerPoints;
         rr.rank = RankRules.getResultRank(rr.total_point);
         string feedback = gm.getFeedback(rr, beerFeedback, out faceNo, false, false);
         gm.todayStatic.total_point += rr.total_point;
