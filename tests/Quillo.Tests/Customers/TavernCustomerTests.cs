@@ -40,7 +40,7 @@ public class TavernCustomerTests
         var tasted = t.GM.tasteRecipe(false);
         int judged = tasted.total_point;
         Assert.Equal(9, t.TM.decoToolObj.Find("DropZone/list").ChildCount);
-        t.Tap(t.TM.decoToolObj.Find("Bell"));
+        t.RingBell();
         Assert.True(customer.isEatStarted);
         Assert.False(customer.isEatOk);
 
@@ -86,8 +86,8 @@ public class TavernCustomerTests
         t.Host.RunSeconds(1);
         int favorBefore = t.GM.getVisitCustomerInfo(customer.customerData.name).favor_point;
         t.Open("Deco");
-        t.Tap(t.TM.decoToolObj.Find("Bell"));
-        t.Tap(t.TM.decoToolObj.Find("Bell"));
+        t.RingBell();
+        t.RingBell();
         Assert.True(t.Host.RunUntil(() => customer.speechTxt.Text == "?", 10));
         Assert.False(t.UM.recipeResultObj.ActiveSelf);
         Assert.Same(customer.faceSprites[CustomerInGame.FACE_IDLE], customer.sr.Sprite);

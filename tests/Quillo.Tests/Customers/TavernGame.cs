@@ -30,6 +30,9 @@ class TavernGame : KitchenGame
         return customer;
     }
 
+    /// <summary>Rings the plating table's bell.</summary>
+    public void RingBell() => Tap(TM.decoToolObj.Find("Bell"));
+
     /// <summary>Runs until the customer has walked out.</summary>
     public void UntilGone(double maxSeconds = 30)
     {
