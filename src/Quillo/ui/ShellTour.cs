@@ -58,11 +58,7 @@ public sealed class ShellTour : Component
                 um.toggleOrderDetail(true);
                 break;
             case KeyboardKey.F4:
-                um.setRecipeResult(new RecipeResult
-                {
-                    rank = "A", rank_exp = 12, rank_price = recipe?.price ?? 40, extra_deco_tip = 6, extra_plate_tip = 4,
-                    extra_interior_tip = 3, extra_beer_tip = 5, is_beer = true,
-                }, gm.defaultCustomerFavorPoint + 15);
+                um.setRecipeResult(sampleResult(recipe), gm.defaultCustomerFavorPoint + 15);
                 break;
             case KeyboardKey.F5:
                 um.setDailyCalculation(loc.Format("ui/stat_today", 7, "A", 320, 45), loc.Format("ui/stat_today", 5, "B", 210, 20));
@@ -103,5 +99,23 @@ public sealed class ShellTour : Component
         }
         um.initTrophyUI();
         um.toggleTrophyList(true);
+    }
+
+    /// <summary>A dish judged for the dish result's picture: the recipe's main ingredient in two
+    /// underdone pieces and nothing else, so the judge's card has its say.</summary>
+    static RecipeResult sampleResult(Quillo.Core.Catalogue.Recipe recipe)
+    {
+        var plate = Enumerable.Range(0, 2).Select(_ => new PlatePiece { name = recipe?.main.ing_name ?? "", amount = 300, cookPoint = 6 });
+        var rr = recipe == null ? new RecipeResult()
+            : RecipeJudge.judge(recipe, new Quillo.Customers.Orders.OrderRequest(), PlateAnalysis.analyze(plate), null);
+        rr.rank = "A";
+        rr.rank_exp = 12;
+        rr.rank_price = recipe?.price ?? 40;
+        rr.extra_deco_tip = 6;
+        rr.extra_plate_tip = 4;
+        rr.extra_interior_tip = 3;
+        rr.extra_beer_tip = 5;
+        rr.is_beer = true;
+        return rr;
     }
 }
