@@ -79,7 +79,6 @@ public static class CookingObjects
                     SpeedMin = 0.02f, SpeedMax = 0.08f, Direction = 90, Spread = 60, Radius = p.units(34), StartSize = 0.06f, EndSize = 0.13f,
                 },
             });
-        pot.Find("DropZone").AddComponent<PotSauceCatcher>();
 
         var filter = p.picture(pot, "PotFilter", "Img/UI/pot_filter", 860, 580, FRONT, 96, 96);
         filter.GetComponent<SpriteRenderer>().Color = new Color(0.55f, 0.55f, 0.55f, 0.85f);

@@ -5,13 +5,14 @@ namespace Quillo.Kitchen;
 
 /// <summary>The drop area of a tool: a bowl dropped here empties onto the tool (by the zone's
 /// tag), a decoration settles on the plating table or the cup, a sauce spoon lets its drop fall;
-/// a drop falling into the plating table seasons the plate bowl's soup.</summary>
+/// a drop falling into the plating table or the pot seasons the plate bowl's or the pot's soup.</summary>
 public sealed class DropZone : Component, ITriggerEnter2D
 {
     public void OnTriggerEnter2D(Collider2D other)
     {
-        if (other.GameObject.CompareTag("sauce") && GameObject.CompareTag("drop_deco") && other.GameObject.GetComponent<DropSauce>() is { } drop)
-            ToolManager.self?.addSauceToDecoBowlSoup(drop);
+        if (!other.GameObject.CompareTag("sauce") || other.GameObject.GetComponent<DropSauce>() is not { } drop) return;
+        if (GameObject.CompareTag("drop_deco")) ToolManager.self?.addSauceToDecoBowlSoup(drop);
+        else if (GameObject.CompareTag("drop_pot")) ToolManager.self?.addSauceToPotSoup(drop.GameObject);
     }
 
     void OnDrop(GameObject dropped)

@@ -134,4 +134,19 @@ public class PotSceneTests
         k.Host.RunSeconds(1.1);
         Assert.False(k.TM.potPs.IsPlaying);
     }
+
+    [Fact]
+    public void A_sauce_spooned_over_the_pot_seasons_its_soup_once()
+    {
+        using var k = withWater();
+        k.Tap(k.TM.toolSubMenuObj.Find("tabs/sauce"));
+        var spoon = k.TM.toolSubMenuSaucePanelObj.GetChild(0).GetComponentInChildren<Quillo.Kitchen.Plating.Spoon>();
+        float salty = k.TM.potSoup.tasteSalty;
+
+        k.Drag(spoon.GameObject, k.AreaMiddle("pot"));
+        k.Host.RunSeconds(1.5);
+
+        Assert.Equal(salty + spoon.sauceData.taste_salty, k.TM.potSoup.tasteSalty);
+        Assert.Empty(k.Host.Scene.FindComponents<Quillo.Kitchen.Plating.DropSauce>());
+    }
 }
