@@ -182,44 +182,60 @@ internal sealed class ContactTracker
         return false;
     }
 
-    void SendTrigger(Collider2D self, Collider2D other, Phase phase) => Notify(self, h =>
+    void SendTrigger(Collider2D self, Collider2D other, Phase phase)
     {
-        switch (phase)
+        for (int r = 0; r < 2; r++)
         {
-            case Phase.Enter when h is ITriggerEnter2D e: e.OnTriggerEnter2D(other); break;
-            case Phase.Stay when h is ITriggerStay2D s: s.OnTriggerStay2D(other); break;
-            case Phase.Exit when h is ITriggerExit2D x: x.OnTriggerExit2D(other); break;
-        }
-    });
-
-    void SendCollision(Collider2D self, Collision2D collision, Phase phase) => Notify(self, h =>
-    {
-        switch (phase)
-        {
-            case Phase.Enter when h is ICollisionEnter2D e: e.OnCollisionEnter2D(collision); break;
-            case Phase.Stay when h is ICollisionStay2D s: s.OnCollisionStay2D(collision); break;
-            case Phase.Exit when h is ICollisionExit2D x: x.OnCollisionExit2D(collision); break;
-        }
-    });
-
-    /// <summary>Calls every enabled component of the collider's receivers, each guarded on its own.</summary>
-    void Notify(Collider2D self, Action<Component> call)
-    {
-        foreach (var target in Receivers(self))
-        {
+            if (Receiver(self, r) is not { } target) continue;
             Collect(target);
             foreach (var h in handlerBuffer)
-                if (h.IsActiveAndEnabled) world.Scene.Guard(() => call(h));
+            {
+                if (!h.IsActiveAndEnabled) continue;
+                // Only a component that handles this callback gets a guarded call; the others cost nothing.
+                switch (phase)
+                {
+                    case Phase.Enter when h is ITriggerEnter2D e: world.Scene.Guard(TriggerEnter, (e, other)); break;
+                    case Phase.Stay when h is ITriggerStay2D s: world.Scene.Guard(TriggerStay, (s, other)); break;
+                    case Phase.Exit when h is ITriggerExit2D x: world.Scene.Guard(TriggerExit, (x, other)); break;
+                }
+            }
         }
     }
 
-    static IEnumerable<GameObject> Receivers(Collider2D c)
+    void SendCollision(Collider2D self, Collision2D collision, Phase phase)
+    {
+        for (int r = 0; r < 2; r++)
+        {
+            if (Receiver(self, r) is not { } target) continue;
+            Collect(target);
+            foreach (var h in handlerBuffer)
+            {
+                if (!h.IsActiveAndEnabled) continue;
+                switch (phase)
+                {
+                    case Phase.Enter when h is ICollisionEnter2D e: world.Scene.Guard(CollisionEnter, (e, collision)); break;
+                    case Phase.Stay when h is ICollisionStay2D s: world.Scene.Guard(CollisionStay, (s, collision)); break;
+                    case Phase.Exit when h is ICollisionExit2D x: world.Scene.Guard(CollisionExit, (x, collision)); break;
+                }
+            }
+        }
+    }
+
+    static readonly Action<(ITriggerEnter2D, Collider2D)> TriggerEnter = t => t.Item1.OnTriggerEnter2D(t.Item2);
+    static readonly Action<(ITriggerStay2D, Collider2D)> TriggerStay = t => t.Item1.OnTriggerStay2D(t.Item2);
+    static readonly Action<(ITriggerExit2D, Collider2D)> TriggerExit = t => t.Item1.OnTriggerExit2D(t.Item2);
+    static readonly Action<(ICollisionEnter2D, Collision2D)> CollisionEnter = t => t.Item1.OnCollisionEnter2D(t.Item2);
+    static readonly Action<(ICollisionStay2D, Collision2D)> CollisionStay = t => t.Item1.OnCollisionStay2D(t.Item2);
+    static readonly Action<(ICollisionExit2D, Collision2D)> CollisionExit = t => t.Item1.OnCollisionExit2D(t.Item2);
+
+    /// <summary>The collider's own object (0) and its body's object when that is another (1).</summary>
+    static GameObject Receiver(Collider2D c, int which)
     {
         var own = c.GameObject;
-        if (own == null || own.IsDestroyed) yield break;
-        yield return own;
+        if (own == null || own.IsDestroyed) return null;
+        if (which == 0) return own;
         var body = c.attached?.GameObject;
-        if (body != null && body != own && !body.IsDestroyed) yield return body;
+        return body != null && body != own && !body.IsDestroyed ? body : null;
     }
 
     void Collect(GameObject obj)

@@ -292,6 +292,14 @@ public sealed class Scene
         catch (Exception e) { Report(e); }
     }
 
+    /// <summary>As Guard, for a call that takes its state as an argument, so a cached delegate
+    /// needs no closure (contact callbacks run for every touching pair every step).</summary>
+    internal void Guard<T>(Action<T> action, T state)
+    {
+        try { action(state); }
+        catch (Exception e) { Report(e); }
+    }
+
     /// <summary>Logs a handler's error and keeps it in <see cref="Errors"/>; rethrows it when tests ask.</summary>
     void Report(Exception e)
     {
