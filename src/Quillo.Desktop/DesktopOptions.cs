@@ -11,7 +11,7 @@ public sealed record DesktopOptions
           --home DIR         keep saves, preferences and screenshots in DIR
           --script FILE      play a script of commands (wait, down, move, up, click, key, screenshot, quit)
           --screenshot PATH  save one picture once start-up has settled, then quit
-          --tour             developer keys F1 to F10 and F12 open the panels with sample content
+          --tour             developer keys F1 to F10 and F12 open the panels with sample content, F13 gives the player some history for the books
           --judge-log FILE   append one JSON line per tasted dish to FILE
           --startup-report FILE  write the start-up milestones to FILE once the first frame is shown, then quit
         """;

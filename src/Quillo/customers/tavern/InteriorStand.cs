@@ -7,14 +7,18 @@ namespace Quillo.Customers.Tavern;
 /// showing its picture at a place of its own along the walls and the floor.</summary>
 public static class InteriorStand
 {
-    // Places in the room (world units), walls first, then the floor before the counter.
+    // Places on the room's wall between the top bar and the counter (world units): a row under the
+    // ceiling, a few in the middle and a row standing on the counter, all clear of the left icons.
     static readonly Vector2[] SPOTS =
     {
-        new(-7.4f, 3.2f), new(-5.6f, 3.5f), new(-1.8f, 3.6f), new(0.2f, 3.6f), new(2.2f, 3.6f), new(4.2f, 3.5f),
-        new(6.0f, 3.3f), new(7.6f, 3.0f), new(-7.6f, 1.2f), new(7.8f, 1.2f), new(-6.2f, 1.6f), new(6.4f, 1.6f),
-        new(-0.8f, 2.2f), new(1.2f, 2.2f), new(3.0f, 2.0f), new(-7.8f, -0.4f), new(7.9f, -0.4f), new(5.0f, 1.0f),
-        new(-5.2f, 1.0f), new(0.0f, 1.0f),
+        new(-4.7f, 1.9f), new(-3.3f, 1.9f), new(-1.9f, 1.9f), new(-0.5f, 1.9f), new(0.9f, 1.9f), new(2.3f, 1.9f),
+        new(3.7f, 1.9f), new(5.1f, 1.9f), new(-4.7f, -0.55f), new(5.1f, -0.55f), new(-3.3f, -0.55f), new(3.7f, -0.55f),
+        new(-1.9f, -0.55f), new(2.3f, -0.55f), new(-0.5f, -0.55f), new(0.9f, -0.55f), new(-4.0f, 0.6f), new(4.4f, 0.6f),
+        new(-1.2f, 0.6f), new(1.6f, 0.6f),
     };
+
+    /// <summary>Pieces are drawn smaller than their pictures, so a room full of them still shows each one.</summary>
+    const float PIECE_SCALE = 0.62f;
 
     /// <summary>The interiors the game ships pictures of, by name.</summary>
     public static string[] shippedNames(Engine engine)
@@ -29,6 +33,7 @@ public static class InteriorStand
         var piece = scene.CreateObject(name, stand);
         var spot = SPOTS[index % SPOTS.Length];
         piece.Transform.LocalPosition = new Vector3(spot.X, spot.Y, 8f);
+        piece.Transform.LocalScale = new Vector3(PIECE_SCALE, PIECE_SCALE, 1);
         if (scene.Engine.Resources.LoadSprite("Img/Interior/" + name) is { } sprite)
             piece.AddComponent(new SpriteRenderer { Sprite = sprite, SortingOrder = -95 });
         return piece;

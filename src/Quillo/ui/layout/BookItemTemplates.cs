@@ -60,12 +60,14 @@ public static class BookItemTemplates
     {
         var entry = uiRoot("CelebBookItem");
         w.Inset(entry, "bg", UiPlace.Fill(), "slot", ShellStyle.Parchment);
-        w.Icon(entry, "img", new UiPlace(new Vector2(0, 0.5f), Vector2.One, new Vector2(0.5f, 1), new Vector2(0, -16),
-            new Vector2(-40, -60)), null).RaycastTarget = false;
-        w.Label(entry, "title", new UiPlace(new Vector2(0, 0.5f), new Vector2(1, 0.5f), new Vector2(0.5f, 1), new Vector2(0, -48),
-            new Vector2(-30, 44)), "", 30, Alignment.MiddleCenter, ShellStyle.Title, bold: true);
-        w.Label(entry, "desc", new UiPlace(Vector2.Zero, new Vector2(1, 0.5f), new Vector2(0.5f, 0), new Vector2(0, 100),
-            new Vector2(-30, -160)), "", 22, Alignment.UpperCenter, ShellStyle.InkSoft);
+        // The portrait fills the upper part; the name sits under it, the text between the name and the button.
+        const float split = 0.45f, titleHeight = 44, buttonTop = 18 + BUTTON_HEIGHT + 10;
+        w.Icon(entry, "img", new UiPlace(new Vector2(0, split), Vector2.One, new Vector2(0.5f, 0.5f), new Vector2(0, 0),
+            new Vector2(-40, -32)), null).RaycastTarget = false;
+        w.Label(entry, "title", new UiPlace(new Vector2(0, split), new Vector2(1, split), new Vector2(0.5f, 1), Vector2.Zero,
+            new Vector2(-30, titleHeight)), "", 30, Alignment.MiddleCenter, ShellStyle.Title, bold: true);
+        w.Label(entry, "desc", new UiPlace(Vector2.Zero, new Vector2(1, split), new Vector2(0.5f, 0), new Vector2(0, buttonTop),
+            new Vector2(-30, -buttonTop - titleHeight - 4)), "", 22, Alignment.UpperCenter, ShellStyle.InkSoft);
         priceButton(w, entry, UiPlace.At(Alignment.LowerCenter, BUTTON_WIDTH + 40, BUTTON_HEIGHT, 0, 18));
         return entry;
     }
