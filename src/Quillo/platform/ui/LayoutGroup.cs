@@ -34,15 +34,25 @@ public abstract class LayoutGroup : Component, ILayoutContent
     bool Expands(int axis) => axis == 0 ? ChildForceExpandWidth : ChildForceExpandHeight;
     float PaddingOn(int axis) => axis == 0 ? Padding.Left + Padding.Right : Padding.Top + Padding.Bottom;
 
-    /// <summary>The children the group places, in order.</summary>
+    /// <summary>The children the group places, in order, in a list to hand back with <see cref="Done"/>:
+    /// the layout pass runs every frame, so the lists are kept (a nested measure takes another).</summary>
     protected List<GameObject> LaidOutChildren()
     {
-        var list = new List<GameObject>();
+        var list = spareLists.Count > 0 ? spareLists.Pop() : new List<GameObject>();
+        list.Clear();
         foreach (var c in GameObject.Children)
             if (c.ActiveSelf && !c.IsDestroyed && c.GetComponent<RectTransform>() != null && !LayoutSizes.Ignored(c)) list.Add(c);
         if (ReverseArrangement) list.Reverse();
         return list;
     }
+
+    protected void Done(List<GameObject> list)
+    {
+        list.Clear();
+        spareLists.Push(list);
+    }
+
+    readonly Stack<List<GameObject>> spareLists = new();
 
     float ChildSize(GameObject child, int axis, Func<GameObject, int, float> size) =>
         Controls(axis) ? size(child, axis) : LayoutSizes.Current(child, axis);
@@ -53,11 +63,13 @@ public abstract class LayoutGroup : Component, ILayoutContent
     public float FlexibleSize(int axis)
     {
         float result = 0;
-        foreach (var c in LaidOutChildren())
+        var children = LaidOutChildren();
+        foreach (var c in children)
         {
             float f = LayoutSizes.Flexible(c, axis);
             result = axis == MainAxis ? result + f : Math.Max(result, f);
         }
+        Done(children);
         return result;
     }
 
@@ -71,6 +83,7 @@ public abstract class LayoutGroup : Component, ILayoutContent
             total = axis == MainAxis ? total + s : Math.Max(total, s);
         }
         if (axis == MainAxis && children.Count > 1) total += Spacing * (children.Count - 1);
+        Done(children);
         return total + PaddingOn(axis);
     }
 
@@ -78,6 +91,12 @@ public abstract class LayoutGroup : Component, ILayoutContent
     internal void Arrange(int axis)
     {
         var children = LaidOutChildren();
+        try { Arrange(axis, children); }
+        finally { Done(children); }
+    }
+
+    void Arrange(int axis, List<GameObject> children)
+    {
         if (children.Count == 0) return;
         var rect = RectTransform.RectOf(GameObject);
         float inner = (axis == 0 ? rect.Width : rect.Height) - PaddingOn(axis);
