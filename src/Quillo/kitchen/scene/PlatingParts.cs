@@ -28,8 +28,10 @@ public static class PlatingParts
     {
         p.text(deco.Find("canvas"), "tip", "", 560, 630, 1600, 26, 360, INK, bold: true);
         // The table's picture has the serving bell drawn at its corner; the bell's touch lies over it.
+        // Its touch stands in front of the drop zone it overlaps, so a tap there always rings it (level
+        // with it, which of the two answered first changed once the table had been out to a customer).
         var dishBell = deco.Find("Bell");
-        p.place(dishBell, 898, 556, 0, 1);
+        p.place(dishBell, 898, 556, -1, 1);
         p.box(dishBell, 160, 100);
         dishBell.AddComponent(new DistBell());
         bell(p, deco.Find("Delivery"), "delivery", 1000, 215);
