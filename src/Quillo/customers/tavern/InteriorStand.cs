@@ -7,14 +7,15 @@ namespace Quillo.Customers.Tavern;
 /// showing its picture at a place of its own along the walls and the floor.</summary>
 public static class InteriorStand
 {
-    // Places on the room's wall between the top bar and the counter (world units): a row under the
-    // ceiling, a few in the middle and a row standing on the counter, all clear of the left icons.
+    // Places on the room's wall between the top bar and the counter (world units), for the shipped
+    // interiors in name order: furniture stands on the counter's row, small things in the middle,
+    // what hangs under the ceiling; all clear of the left icons.
     static readonly Vector2[] SPOTS =
     {
-        new(-4.7f, 1.9f), new(-3.3f, 1.9f), new(-1.9f, 1.9f), new(-0.5f, 1.9f), new(0.9f, 1.9f), new(2.3f, 1.9f),
-        new(3.7f, 1.9f), new(5.1f, 1.9f), new(-4.7f, -0.55f), new(5.1f, -0.55f), new(-3.3f, -0.55f), new(3.7f, -0.55f),
-        new(-1.9f, -0.55f), new(2.3f, -0.55f), new(-0.5f, -0.55f), new(0.9f, -0.55f), new(-4.0f, 0.6f), new(4.4f, 0.6f),
-        new(-1.2f, 0.6f), new(1.6f, 0.6f),
+        new(-4.7f, -0.55f), new(-3.3f, -0.55f), new(-1.2f, 0.6f), new(-1.9f, -0.55f), new(-0.5f, 1.9f), new(1.6f, 0.6f),
+        new(-3.3f, 1.9f), new(5.1f, -0.55f), new(-0.5f, -0.55f), new(3.7f, -0.55f), new(-4.0f, 0.6f), new(2.3f, -0.55f),
+        new(0.9f, -0.55f), new(3.7f, 1.9f), new(2.3f, 1.9f), new(4.4f, 0.6f), new(5.1f, 1.9f), new(0.9f, 1.9f),
+        new(-4.7f, 1.9f), new(-1.9f, 1.9f),
     };
 
     /// <summary>Pieces are drawn smaller than their pictures, so a room full of them still shows each one.</summary>

@@ -75,6 +75,7 @@ public abstract class BookEntry : Component
 
     protected void showEtc(string text)
     {
+        setButtonFace("button_normal");
         if (etcText == null) return;
         etcText.Value = text;
         etcText.GameObject.SetActive(true);
@@ -83,6 +84,7 @@ public abstract class BookEntry : Component
     /// <summary>The currency's icon and the price on the button.</summary>
     protected void showPrice(bool isGem, int price)
     {
+        setButtonFace("button_ok");
         if (priceImg != null)
         {
             ShellControls.setImage(priceImg, GM?.resourceSpriteLoad(isGem ? "Img/Etc/gem" : "Img/Etc/gold"));
@@ -91,6 +93,12 @@ public abstract class BookEntry : Component
         if (priceText == null) return;
         priceText.Value = string.Format("{0}", price);
         priceText.GameObject.SetActive(true);
+    }
+
+    /// <summary>A green face offers a purchase; what an entry only shows or opens has the plain one.</summary>
+    void setButtonFace(string picture)
+    {
+        if (priceBtn?.TargetGraphic is Image face && GM?.resourceSpriteLoad("Img/Panel/" + picture) is { } sprite) face.Sprite = sprite;
     }
 
     protected void setButton(bool interactable, Action press = null)
