@@ -14,6 +14,7 @@ public sealed partial class ToolManager
 
     public GameObject potFilterImgObj;
     public Animator ovenTrayAnimator;
+    public TextRenderer ovenInOutLabel;
 
     public bool soupColorChangeFlag;
     public Color fromPotColor, toPotColor;
@@ -102,7 +103,14 @@ public sealed partial class ToolManager
         if (ovenDropZoneObj?.GetComponent<BoxCollider2D>() is { } zone) zone.Enabled = !isOvenIn;
         foreach (var piece in HeatCooking.piecesOn(ovenDropZoneListTr)) piece.toggleInOutOven(isOvenIn);
         AudioManager.self?.play("drag");
+        refreshOvenInOutLabel();
         return isOvenIn;
+    }
+
+    /// <summary>The in-out button says what a tap will do: bake, or take the tray out.</summary>
+    public void refreshOvenInOutLabel()
+    {
+        if (ovenInOutLabel != null) ovenInOutLabel.Text = Engine.Localization.Translate(isOvenIn ? "ui/oven_take_out" : "ui/oven_bake");
     }
 
     /// <summary>Sets the tray in or out, with its animation; already there, nothing happens.</summary>

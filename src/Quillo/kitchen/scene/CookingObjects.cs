@@ -15,6 +15,12 @@ public static class CookingObjects
 {
     const int FRONT = KitchenObjects.PANEL_FRONT_ORDER;
 
+    // The pot's filter and the oven's in-out button stand right of their tool, above put-to-bowl.
+    const float BUTTON_X = 975, BUTTON_Y = 320;
+
+    // Words under buttons: light on the hearth's stones, dark on the oven's wooden table.
+    static readonly Color LIGHT_INK = new(255, 246, 225), DARK_INK = new(62, 38, 24);
+
     public static void build(Scene scene, ToolManager tm, GameTuning tuning)
     {
         var p = new KitchenPlacer(scene.Engine, KitchenView.CENTER, KitchenView.PIXELS_PER_UNIT);
@@ -80,12 +86,13 @@ public static class CookingObjects
                 },
             });
 
-        var filter = p.picture(pot, "PotFilter", "Img/UI/pot_filter", 860, 580, FRONT, 96, 96);
+        var filter = p.picture(pot, "PotFilter", "Img/UI/pot_filter", BUTTON_X, BUTTON_Y, FRONT, 96, 96);
         filter.GetComponent<SpriteRenderer>().Color = new Color(0.55f, 0.55f, 0.55f, 0.85f);
         p.box(filter, 96, 96);
         filter.AddComponent<PotFilter>();
-        tm.potFilterImgObj = p.picture(filter, "on", "Img/UI/pot_filter", 860, 580, FRONT + 1, 108, 108);
+        tm.potFilterImgObj = p.picture(filter, "on", "Img/UI/pot_filter", BUTTON_X, BUTTON_Y, FRONT + 1, 108, 108);
         tm.potFilterImgObj.SetActive(false);
+        label(p, filter, BUTTON_X, BUTTON_Y, LIGHT_INK).GameObject.AddComponent(new TranslatedText { term = "ui/pot_sieve" });
     }
 
     /// <summary>The pestle stands over the middle of the mortar's floor.</summary>
@@ -141,10 +148,15 @@ public static class CookingObjects
         door.AddComponent<OvenDoor>();
         tm.ovenTrayAnimator = animator;
 
-        var button = p.picture(oven, "OvenInOut", "Img/UI/oven_in_out", 860, 580, FRONT, 100, 100);
+        var button = p.picture(oven, "OvenInOut", "Img/UI/oven_in_out", BUTTON_X, BUTTON_Y, FRONT, 100, 100);
         p.box(button, 100, 100);
         button.AddComponent<OvenInOut>();
+        tm.ovenInOutLabel = label(p, button, BUTTON_X, BUTTON_Y, DARK_INK);
     }
+
+    /// <summary>A word under a round button, saying what it does.</summary>
+    static TextRenderer label(KitchenPlacer p, GameObject button, float x, float y, Color ink) =>
+        p.text(button, "label", "", x, y + 66, FRONT + 2, 20, 160, ink, bold: true);
 
     /// <summary>Smoke rising over a tool in its panel.</summary>
     static void panelSmoke(KitchenPlacer p, GameObject panel, string name, Sprite smoke, float x, float y, float width)

@@ -23,6 +23,8 @@ public class OvenSceneTests
         k.Tap(button);
         Assert.True(k.TM.isOvenIn);
         Assert.True(k.Playing("drag"));
+        string word(string term) => k.Host.Engine.Localization.Translate(term);
+        Assert.Equal(word("ui/oven_take_out"), k.TM.ovenInOutLabel.Text);
         Assert.False(onion.haul2D.Enabled);
         k.Host.RunSeconds(0.5);
         Assert.True(door.GetComponent<Quillo.Platform.Animator>().IsInState("in"));
@@ -39,6 +41,7 @@ public class OvenSceneTests
 
         k.Tap(button);
         Assert.False(k.TM.isOvenIn);
+        Assert.Equal(word("ui/oven_bake"), k.TM.ovenInOutLabel.Text);
         Assert.True(onion.haul2D.Enabled);
         float point = onion.ingredientStatus.cookPoint;
         k.Host.RunSeconds(2);
