@@ -116,4 +116,74 @@ public class PlatingSceneTests
         Assert.True(list.GetChild(SideMenuScroll.VISIBLE_ROWS).ActiveSelf);
         Assert.Equal(ToolManager.sideMenuRow(0).Y, list.GetChild(1).Transform.LocalPosition.Y, 3);
     }
+
+    [Fact]
+    public void Random_drags_over_the_plating_table_and_the_beer_tap_leave_them_consistent_and_raise_no_error()
+    {
+        using var k = withOnionOnDish();
+        k.Host.Scene.ThrowOnError = false;
+        var random = new System.Random(15);
+        string[] tabs = { "ingredient", "sauce", "plate", "deco" };
+        for (int round = 0; round < 30; round++)
+        {
+            bool beer = round % 5 == 4;
+            k.TM.closeAllTool();
+            k.Tap(beer ? "KitchenSide/Barrel" : "KitchenSide/Deco");
+            while (k.GM.isActiveHelpTool()) k.Tap(k.TM.storeroomObj.Scene.Find("Kitchen/HelpTool"));
+            if (!beer) k.Tap(tab(k, tabs[random.Next(tabs.Length)]));
+            for (int i = 0; i < 10; i++)
+            {
+                var from = new Vector2(random.Next(1280), random.Next(720));
+                var to = new Vector2(random.Next(1280), random.Next(720));
+                k.Pointer.Down(from).MoveTo(to, 1 + random.Next(8)).Hold(k.Host, random.Next(3)).Up();
+            }
+        }
+        k.Host.RunSeconds(DropSauce.LIFETIME + 0.5);
+
+        Assert.Empty(k.Host.Scene.Errors);
+        Assert.Empty(k.Scene.FindComponents<DropSauce>());
+        // Every decoration is in a slot of its list, on the plate or on the cup; none is lost in between.
+        foreach (var deco in k.Scene.FindComponents<DecoInGame>())
+        {
+            var parent = deco.GameObject.Parent;
+            Assert.True(deco.getIsInSlot() ? parent?.Name == "Deco" : parent == k.TM.decoListTr || parent == k.TM.beerDecoListTr,
+                $"{deco.GameObject.Name} under {parent?.Name}");
+        }
+        Assert.Equal(PlatingTemplatesCount(k), k.Scene.FindComponents<DecoInGame>().Count(d => d.getIsInSlot()));
+        Assert.Equal(k.GM.sauceList.Count, k.Scene.FindComponents<Spoon>().Count());
+    }
+
+    static int PlatingTemplatesCount(KitchenGame k) => k.GM.decoList.Values.Count(d => k.Engine.Templates.Get("Decos/" + d.name) != null);
+
+    [Fact]
+    public void The_cork_pulled_pours_a_unit_a_second_from_the_step_after_it_passes_its_threshold_and_the_cup_is_full_from_five()
+    {
+        using var k = new KitchenGame();
+        k.Open("Barrel");
+        var cork = k.TM.beerToolObj.Find("Cork");
+        var pulled = k.Pointer.ToWindow(cork.Transform.Position2) + new Vector2(90, 30);
+
+        // Held for a short pour: fewer than five units leave the cup empty-looking.
+        k.Pointer.Down(k.Pointer.ToWindow(cork.Transform.Position2)).MoveTo(pulled, 6);
+        k.Host.RunSeconds(3.6);
+        k.Pointer.Up();
+        k.Host.RunSeconds(1);
+        Assert.InRange(k.TM.currentBeerInCup, 1, 4);
+        Assert.Equal("none", k.TM.beerInCup.status);
+
+        // A longer pull fills it; let go, it stands full and the desk cup shows full.
+        k.Pointer.Down(k.Pointer.ToWindow(cork.Transform.Position2)).MoveTo(pulled, 6);
+        k.Host.RunSeconds(6.6);
+        Assert.Equal("pour", k.TM.beerInCup.status);
+        k.Pointer.Up();
+        k.Host.RunSeconds(1);
+        Assert.True(k.TM.currentBeerInCup >= 5);
+        Assert.Equal("max", k.TM.beerInCup.status);
+        Assert.False(k.TM.beerToolObj.Find("stream").ActiveSelf);
+
+        // Nobody waits: the bell sends nothing.
+        k.Tap(k.TM.beerToolObj.Find("Bell"));
+        Assert.False(k.TM.isSetBeerToDesk);
+        Assert.True(k.TM.isToolOpen("beer"));
+    }
 }
