@@ -25,7 +25,4 @@ public sealed partial class GameManager
 
     /// <summary>A piece reached its medium window (wagon days count it).</summary>
     public void actionWagonMode(object ingredient) { }
-
-    /// <summary>Plants a material in a free garden pot and answers the pot, or null (garden).</summary>
-    public object setGardenIng(string material) => null;
 }

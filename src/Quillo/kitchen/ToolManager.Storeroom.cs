@@ -107,7 +107,8 @@ public sealed partial class ToolManager
 
     void plantInGarden(string material)
     {
-        if (GM?.setGardenIng(material) == null) return;
+        if (GM?.setGardenIng(GM.getMaterialData(material), "") is not { } pot) return;
+        UM?.setSeedPotSlot(pot.idx);
         UM?.toggleGarden(true);
     }
 

@@ -16,7 +16,11 @@ public sealed class ShellTour : Component
 {
     InputSystem input;
 
-    public static void install(Scene scene) => scene.CreateObject("ShellTour").AddComponent<ShellTour>();
+    public static void install(Scene scene)
+    {
+        scene.CreateObject("ShellTour").AddComponent<ShellTour>();
+        Progression.ProgressionTour.install(scene);
+    }
 
     protected override void OnEnable()
     {

@@ -9,7 +9,7 @@ namespace Quillo.UI;
 public sealed partial class UIManager
 {
     GardenPanel garden;
-    PlantPotInfoPanel plantPotInfo;
+    internal PlantPotInfoPanel plantPotInfo;
     SubMaterialPanel subMaterial;
     MainMaterialPanel mainMaterial;
     QuestBoardPanel questBoard;
@@ -28,6 +28,16 @@ public sealed partial class UIManager
     }
 
     public void toggleGarden(bool flag) => garden?.show(flag);
+
+    public void refreshAllPotSlot() => garden?.refreshAll();
+
+    public void refreshPotSlot(string key) => garden?.refresh(key);
+
+    /// <summary>A pot was just planted: its slot starts the new plant's pictures and alarm afresh.</summary>
+    public void setSeedPotSlot(string key) => garden?.setSeed(key);
+
+    /// <summary>Harvests through the pot's slot; false for a pot without a slot.</summary>
+    public bool getPotSlot(string key, bool forced) => garden?.get(key, forced) ?? false;
 
     /// <summary>The pot information panel, filled for the pot.</summary>
     public void togglePlantPotInfo(bool flag, PlantPotInfo ppi)

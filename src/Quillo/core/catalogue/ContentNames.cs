@@ -7,5 +7,7 @@ public static class ContentNames
 {
     public static string ingredient(Localization texts, string key) => texts.Translate("names/ing_" + key);
 
+    public static string material(Localization texts, string key) => texts.Translate("names/mat_" + key);
+
     public static string recipe(Localization texts, string key) => texts.Translate("names/r_" + key);
 }

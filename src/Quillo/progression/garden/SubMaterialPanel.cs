@@ -9,8 +9,11 @@ public sealed class SubMaterialPanel : ShellPanel
     /// <summary>The pot the list was opened for; empty while it is closed.</summary>
     public string potKey { get; private set; } = "";
 
+    readonly ScrollView list;
+
     public SubMaterialPanel(UIManager um, GameObject obj) : base(um, obj)
     {
+        list = find<ScrollView>("ScrollView");
         onClick("close", () => show(false, ""));
     }
 
@@ -21,7 +24,10 @@ public sealed class SubMaterialPanel : ShellPanel
     }
 
     /// <summary>Builds the list's entries.</summary>
-    public void init() { }
+    public void init()
+    {
+        if (GM != null) MaterialList.build(um, list, GM.getSubMaterialList(), um.subMaterialItemSlot);
+    }
 
-    public void refreshAll() { }
+    public void refreshAll() => MaterialList.refreshAll(um.subMaterialItemSlot);
 }

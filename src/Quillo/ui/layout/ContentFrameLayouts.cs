@@ -117,7 +117,7 @@ public static class ContentFrameLayouts
         var action = Ui.Object(panel, "action", UiPlace.Bottom(76, 0));
         var money = w.TextButton(action, "money", UiPlace.At(Alignment.MiddleRight, 220, 70, -240), "", "ok", 28);
         w.Icon(money.GameObject, "icon", UiPlace.At(Alignment.MiddleLeft, 40, 40, 10), w.Style.Icon("ui_gem"));
-        w.TermButton(action, "remove", UiPlace.At(Alignment.MiddleRight, 220, 70), "ui/cancel", "cancel", 28);
+        w.TermButton(action, "remove", UiPlace.At(Alignment.MiddleRight, 220, 70), "ui/plant_remove", "cancel", 28);
         w.ButtonRow(root, card, height, 0, ("ok", "ui/ok", "ok"));
         return root;
     }

@@ -32,6 +32,8 @@ public static class ShellLayout
         DaySlotTemplate.Register(engine.Templates, widgets);
         RightAlarmTemplate.Register(engine.Templates, widgets);
         um.rightAlarmTemplate = engine.Templates.Get(RightAlarmTemplate.PATH);
+        GardenTemplates.Register(engine.Templates, widgets);
+        um.potSlotTemplate = engine.Templates.Get(GardenTemplates.POT_SLOT);
 
         tuning?.applySection(um, "UIManager");
         scene.CreateObject("UIManager").AddComponent(um);

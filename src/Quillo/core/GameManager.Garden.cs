@@ -1,0 +1,33 @@
+using Quillo.Core.Catalogue;
+using Quillo.Core.Progress;
+using Quillo.Progression.Garden;
+
+namespace Quillo.Core;
+
+// The garden's operations by the game's names; the rules are in progression/garden/Garden.
+public sealed partial class GameManager
+{
+    public PlantPot getPlantPotData(string key) => catalogue.getPlantPotData(key);
+
+    public PlantPotInfo getPlantPotInfoData(string key) => Garden.getPlantPotInfoData(this, key);
+
+    public bool unlockGardenPotSlot(string key) => Garden.unlockGardenPotSlot(this, key);
+
+    public int getIngRestTime(int restTime) => Garden.getIngRestTime(this, restTime);
+
+    public PlantPotInfo setGardenIng(Catalogue.Material matData, string slotKey) => Garden.setGardenIng(this, matData, slotKey);
+
+    public bool getGardenIng(string slotKey, bool forced) => Garden.getGardenIng(this, slotKey, forced);
+
+    public bool removePlantPot(string slotKey) => Garden.removePlantPot(this, slotKey);
+
+    public Catalogue.Material[] getSubMaterialList() => Garden.materialsOfType(this, "sub");
+
+    public Catalogue.Material[] getMainMaterialList() => Garden.materialsOfType(this, "main");
+
+    public Dictionary<string, Catalogue.Material> getMaterialList() => catalogue.materialList;
+
+    public Dictionary<string, PlantPot> getPlantPostList() => catalogue.plantPotList;
+
+    public Dictionary<string, PlantPotInfo> getPlantPotInfoList() => plantPotInfoList;
+}
