@@ -9,9 +9,9 @@ namespace Quillo.Tests.Scenes;
 
 public class TestSceneTests
 {
-    // The storeroom's and the side menu's slots and the books' entries follow the catalogue (one per
-    // ingredient, sauce, plate, decoration, recipe, customer), which the test scenes choose.
-    static readonly string[] CATALOGUE_LISTS = { "BackPanel/", "SaucePanel/", "PlatePanel/", "DecoPanel/", "CupPanel/", "Viewport/Content/" };
+    // The storeroom's and the side menu's slots, the books' entries and the garden's pots follow the
+    // catalogue (one per ingredient, sauce, plate, decoration, recipe, customer, pot), which the test scenes choose.
+    static readonly string[] CATALOGUE_LISTS = { "BackPanel/", "SaucePanel/", "PlatePanel/", "DecoPanel/", "CupPanel/", "Viewport/Content/", "Garden/top/", "Garden/bottom/" };
 
     static string[] objectPaths(Scene scene) =>
         scene.Roots.SelectMany(r => r.SelfAndDescendants()).Select(pathOf).Where(p => !CATALOGUE_LISTS.Any(p.Contains)).ToArray();

@@ -77,8 +77,10 @@ public class GoldenSaveTests : IDisposable
             gm.totalStatic.earned_cooking_price, gm.totalStatic.tip));
 
         Assert.Equal(new[] { ("p1", true, true, true, "herb_seed", 0), ("p2", true, false, true, "onion_bulb", 45) },
-            gm.plantPotInfoList.Select(p => (p.Key, p.Value.unlock, p.Value.is_done, p.Value.is_set_plants, p.Value.mat_name, p.Value.rest_time)));
-        Assert.Equal(new[] { "p1", "p2" }, gm.plantPotInfoList.Values.Select(p => p.idx));
+            gm.plantPotInfoList.Take(2).Select(p => (p.Key, p.Value.unlock, p.Value.is_done, p.Value.is_set_plants, p.Value.mat_name, p.Value.rest_time)));
+        Assert.Equal(new[] { "p1", "p2" }, gm.plantPotInfoList.Values.Take(2).Select(p => p.idx));
+        // The garden made fresh, locked and empty records for the catalogue's other pots.
+        Assert.All(gm.plantPotInfoList.Values.Skip(2), p => Assert.False(p.unlock || p.is_set_plants || p.mat_name != ""));
         Assert.Equal(new[] { ("multi_gold", "multi_gold", 600, 50.5f), ("multi_exp", "multi_exp", 35, 20f) },
             gm.adsBoostEffectData.Select(b => (b.Key, b.Value.name, b.Value.left_time, b.Value.boost_value)));
         Assert.Equal(new[]
@@ -204,7 +206,9 @@ static class JsonCoverage
                 }
                 return null;
             case JsonValueKind.Array:
-                if (expected.GetArrayLength() != actual.GetArrayLength()) return $"{path}: {expected.GetArrayLength()} entries became {actual.GetArrayLength()}";
+                // The garden adds a fresh record after the saved ones for each pot the save had none for.
+                bool mayGrow = path.EndsWith(".plant_pot_info_list", StringComparison.Ordinal) && actual.GetArrayLength() > expected.GetArrayLength();
+                if (expected.GetArrayLength() != actual.GetArrayLength() && !mayGrow) return $"{path}: {expected.GetArrayLength()} entries became {actual.GetArrayLength()}";
                 for (int i = 0; i < expected.GetArrayLength(); i++)
                     if (difference(expected[i], actual[i], $"{path}[{i}]") is { } inner) return inner;
                 return null;
