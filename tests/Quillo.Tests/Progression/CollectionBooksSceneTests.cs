@@ -40,6 +40,12 @@ public class CollectionBooksSceneTests
         Assert.Equal(texts(t).Format("ui/customer_info", regular.level_start - 1, regular.level_end - 1,
             t.GM.getPrettyTime(regular.wait_tick)), entry.desc.Value);
 
+        // Changed while the book is closed, the favour shows when it opens again on its tab.
+        t.ClickCanvas("Book/close");
+        t.GM.getVisitCustomerInfo(regular.name).favor_point = 12;
+        t.ClickCanvas("TopUI/book/Button");
+        Assert.Equal("12", entry.favorText.Value);
+
         t.ClickCanvas("Book/tab/info");
         Assert.False(t.Canvas("Book/multi_favor").ActiveSelf);
         string status = t.Canvas("Book/content/info_panel/status/desc").GetComponent<Text>().Value;

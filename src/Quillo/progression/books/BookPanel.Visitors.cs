@@ -27,9 +27,10 @@ public sealed partial class BookPanel
         visitorPanel?.SetActive(currentTab == "visitor");
     }
 
+    /// <summary>Refreshes every entry, seen or not: the book calls it as it opens, before anything shows.</summary>
     public void refreshVisitors()
     {
-        foreach (var entry in um.bookVisitorItemSlot.Values.OfType<BookVisitorItem>()) entry.refreshSlot(false);
+        foreach (var entry in um.bookVisitorItemSlot.Values.OfType<BookVisitorItem>()) entry.refreshSlot(true);
     }
 
     public void refreshVisitCustomerInfo(string key)
