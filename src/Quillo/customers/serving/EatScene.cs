@@ -22,7 +22,13 @@ public static class EatScene
         bool isBowl = gm.TM?.isCurrentPlateBowl ?? false;
         var cut = gm.Engine.Prefs.GetInt(PreferenceKeys.CONFIG_EAT_ANIM, PreferenceKeys.DEFAULT_CONFIG_EAT_ANIM) == 1
             ? gm.eatCutObj : isBowl ? gm.eatCutSpoon : gm.eatCutKnife;
-        cut?.SetActive(true);
+        // The cut is drawn where the camera looks, which follows the plate to the table.
+        if (cut != null && gm.mainCamera != null)
+        {
+            var eye = gm.mainCamera.Transform.Position;
+            cut.Transform.Position = new Microsoft.Xna.Framework.Vector3(eye.X, eye.Y, cut.Transform.Position.Z);
+            cut.SetActive(true);
+        }
         AudioManager.self?.play(isBowl ? "eat_soup" : "eat_food");
         yield return Wait.Seconds(2);
         foreach (var obj in new[] { gm.eatCutObj, gm.eatCutSpoon, gm.eatCutKnife }) obj?.SetActive(false);

@@ -1,6 +1,7 @@
 using Microsoft.Xna.Framework;
 using Quillo.Core;
 using Quillo.Customers.Tavern;
+using Quillo.Kitchen;
 
 namespace Quillo.Customers.Serving;
 
@@ -8,6 +9,10 @@ namespace Quillo.Customers.Serving;
 /// cut of the rank plays.</summary>
 public static class FeedbackCuts
 {
+    // The close-up frames the customer at the counter as far left as the room reaches; the cut fills that view.
+    const float CUT_SIZE = 2.5f;
+    static readonly Vector2 CUT_VIEW = new(-1.9f, 1f);
+
     public static string getFeedbackCutName(GameManager gm, string rank)
     {
         var cuts = RankRules.feedbackCuts(rank);
@@ -17,8 +22,13 @@ public static class FeedbackCuts
     /// <summary>Shows the cut and answers how long it plays.</summary>
     public static float showFeedBackCut(GameManager gm, string key)
     {
-        moveCamera(gm, 2.5f, new Vector2(0, 2.8f));
-        gm.feedbackCutObj?.SetActive(true);
+        moveCamera(gm, CUT_SIZE, CUT_VIEW);
+        if (gm.feedbackCutObj != null)
+        {
+            var z = gm.feedbackCutObj.Transform.Position.Z;
+            gm.feedbackCutObj.Transform.Position = new Vector3(CUT_VIEW, z);
+            gm.feedbackCutObj.SetActive(true);
+        }
         var child = gm.feedbackCutObj?.Find(key);
         child?.SetActive(true);
         var feedback = child?.GetComponent<Feedback>();
@@ -30,7 +40,7 @@ public static class FeedbackCuts
 
     public static void hideFeedBackCut(GameManager gm, string key)
     {
-        moveCamera(gm, 5f, Vector2.Zero);
+        moveCamera(gm, KitchenView.TAVERN_SIZE, Vector2.Zero);
         gm.feedbackCutObj?.Find(key)?.SetActive(false);
         gm.feedbackCutObj?.SetActive(false);
     }

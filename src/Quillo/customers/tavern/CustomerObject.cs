@@ -26,8 +26,8 @@ public static class CustomerObject
         scene.CreateObject("render", root).AddComponent(new SpriteRenderer { SortingOrder = -80 });
 
         var ui = scene.CreateObject("ui", root);
-        var speech = card(scene, ui, "speech", "Img/Panel/speech_bubble", new Vector3(3.7f, 1.5f, 0), new Vector2(4.4f, 2.1f), -70);
-        speech.Find("Text").AddComponent(new TextRenderer { FontSize = 24, Color = new Color(60, 38, 28), Box = new Vector2(3.9f, 1.5f), SortingOrder = -69 });
+        var speech = card(scene, ui, "speech", "Img/Panel/speech_bubble", new Vector3(3.9f, 0.9f, 0), new Vector2(4.2f, 1.7f), -70);
+        speech.Find("Text").AddComponent(new TextRenderer { FontSize = 24, Color = new Color(60, 38, 28), Box = new Vector2(3.7f, 1.2f), SortingOrder = -69 });
         speech.SetActive(false);
         var info = card(scene, ui, "info", "Img/Panel/panel_dark", new Vector3(0, 2.2f, 0), new Vector2(2.8f, 1.1f), -70);
         info.Find("Text").AddComponent(new TextRenderer { FontSize = 20, Box = new Vector2(2.6f, 1f), SortingOrder = -69 });

@@ -30,7 +30,7 @@ public static class TavernObjects
     {
         var scene = parts.scene;
         var cuts = scene.CreateObject("FeedbackCut");
-        cuts.Transform.LocalPosition = new Vector3(0, 2.8f, 2f);
+        cuts.Transform.LocalPosition = new Vector3(0, 0, 2f);
         foreach (var name in FEEDBACK_CUTS)
         {
             var cut = picture(scene, cuts, name, "Img/Feedback/" + name, 8.9f, 5f, 500);
