@@ -9,7 +9,7 @@ namespace Quillo.Customers;
 /// Developer keys for looking at a customer's stay (the desktop program's --tour option installs
 /// it with the day loop off; the game never does): C a customer comes in, L one who orders a
 /// locked recipe, A the customer's patience runs out, R the next reaction cut (again to hide it
-/// and show the one after), E the eating cut on or off, G coins on the counter.
+/// and show the one after), E the eating cut on or off, O coins on the counter.
 /// </summary>
 public sealed class CustomerTour : Component
 {
@@ -56,7 +56,7 @@ public sealed class CustomerTour : Component
             case KeyboardKey.E when gm.eatCutObj != null:
                 gm.eatCutObj.SetActive(!gm.eatCutObj.ActiveSelf);
                 break;
-            case KeyboardKey.G:
+            case KeyboardKey.O:
                 gm.goldOnDesk?.setGold(25);
                 break;
         }

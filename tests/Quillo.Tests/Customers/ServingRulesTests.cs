@@ -140,3 +140,27 @@ public class ServingRulesTests
         Assert.Equal(left, info.event_loop_count);
     }
 }
+
+/// <summary>The celebrity book's one-time reward.</summary>
+public class CelebrityRewardTests
+{
+    [Fact]
+    public void A_met_celebrity_pays_its_reward_once()
+    {
+        using var t = new TavernGame();
+        Assert.False(t.GM.getCelebVisitReward("celeb_witch"));
+        t.GM.visitCelebInfoList["celeb_witch"] = new VisitCelebInfo { name = "celeb_witch" };
+        t.GM.visitCelebInfoList["celeb_vampire"] = new VisitCelebInfo { name = "celeb_vampire" };
+        int gold = t.GM.currentGold, gem = t.GM.currentGem;
+
+        Assert.True(t.GM.getCelebVisitReward("celeb_witch"));
+        Assert.Equal(gold + 300, t.GM.currentGold);
+        Assert.True(t.GM.getCelebVisitInfo("celeb_witch").is_get_reward);
+        Assert.False(t.GM.getCelebVisitReward("celeb_witch"));
+        Assert.Equal(gold + 300, t.GM.currentGold);
+
+        Assert.True(t.GM.getCelebVisitReward("celeb_vampire"));
+        Assert.Equal(gem + 10, t.GM.currentGem);
+        Assert.Equal("Gift received: 10 gems!", t.UM.bottomMsgObj.Find("Text").GetComponent<Quillo.Platform.Text>().Value);
+    }
+}
