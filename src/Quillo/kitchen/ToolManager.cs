@@ -152,4 +152,7 @@ public sealed partial class ToolManager : Singleton<ToolManager>
 
     /// <summary>The ticket count on the lottery screen.</summary>
     public void refreshLotteryCount() { }
+
+    /// <summary>The lottery screen: the next card, or the buy panel without tickets.</summary>
+    public void refreshLottery() { }
 }

@@ -20,8 +20,30 @@ public sealed class AdsBoostPanel : ShellPanel
 
     /// <summary>The entries and indicators: every "AdsListItem" under the list's "content/panel/left"
     /// and "content/panel/right", every "AdsListBottomItem" under the bottom strip and the extra objects.</summary>
-    public void init() { }
+    public void init()
+    {
+        foreach (var column in new[] { "content/panel/left", "content/panel/right" })
+            foreach (var child in childrenOf(findObject(column)))
+                if (child.GetComponent<AdsListItem>() is { } item)
+                {
+                    item.init();
+                    um.adsListItemSlot[child.Name] = item;
+                }
+        var indicatorHolders = childrenOf(um.adsListBottomObj).Concat(um.adsListExtraObj);
+        foreach (var holder in indicatorHolders)
+            if (holder?.GetComponent<AdsListBottomItem>() is { } indicator)
+            {
+                indicator.init();
+                um.adsListBottomItemSlot.Add(indicator);
+            }
+    }
+
+    static IEnumerable<GameObject> childrenOf(GameObject obj) => obj == null ? Enumerable.Empty<GameObject>() : obj.Children.ToList();
 
     /// <summary>Refreshes every entry and indicator.</summary>
-    public void refresh() { }
+    public void refresh()
+    {
+        foreach (var item in um.adsListItemSlot.Values) (item as AdsListItem)?.refreshSlot();
+        foreach (var indicator in um.adsListBottomItemSlot) (indicator as AdsListBottomItem)?.refreshSlot();
+    }
 }

@@ -96,6 +96,7 @@ public static class ContentFrameLayouts
         w.Inset(panel, "left", UiPlace.Anchored(Vector2.Zero, new Vector2(0.49f, 1)));
         w.Inset(panel, "right", UiPlace.Anchored(new Vector2(0.51f, 0), Vector2.One));
         cornerClose(w, root, card, width, height);
+        BoostListLayout.BuildEntries(w, root);
         return root;
     }
 

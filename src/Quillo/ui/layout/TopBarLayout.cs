@@ -28,6 +28,7 @@ public static class TopBarLayout
         um.leftIconUIObj = buildLeftIcons(w, top, um);
         um.topStarEffectObj = buildStarEffect(w, top);
         um.adsListBottomObj = Ui.Object(top, "ads_bottom", UiPlace.At(Alignment.UpperRight, 400, 56, -16, -BAR_HEIGHT - 6));
+        BoostListLayout.BuildIndicators(w, um.adsListBottomObj);
         um.topUIObj = top;
         // Hidden until the day starts, so nothing of it shows over the lobby or an error screen.
         top.SetActive(false);
