@@ -65,7 +65,7 @@ public static class Program
             // QUILLO_OFFLINE=1 (set by the test and tour scripts) leaves the game without network.
             if (Environment.GetEnvironmentVariable(OfflineVariable) != "1") engine.Set<IHttpClient>(new HttpTextClient());
             // The tours show panels with sample content: the day's cuts and customers stay out of their way.
-            Action<Scene> build = options.Tour ? scene => { var tour = new GameScene(); tour.customers.days = false; tour.build(scene); Quillo.UI.ShellTour.install(scene); Quillo.Progression.Books.BookTour.install(scene); Quillo.Customers.CustomerTour.install(scene); } : GameScene.Build;
+            Action<Scene> build = options.Tour ? scene => { var tour = new GameScene(); tour.customers.days = false; tour.build(scene); Quillo.UI.ShellTour.install(scene); Quillo.Customers.CustomerTour.install(scene); } : GameScene.Build;
             using var signals = new QuitSignals();
             var runner = new FrameRunner(engine, clock, build) { QuitSignals = signals };
             using var host = new GameHost(runner, options.Width, options.Height);

@@ -7,7 +7,8 @@ namespace Quillo.Progression;
 /// <summary>
 /// Developer keys of the tour (installed with the shell's tour, never by the game) that set the
 /// garden and the quests up for looking at them: G opens the garden with pots in every state and
-/// queues one alarm of each kind. The samples live only in memory.
+/// queues one alarm of each kind; F13 gives the player some days of history for the books. The
+/// samples live only in memory.
 /// </summary>
 public sealed class ProgressionTour : Component
 {
@@ -32,6 +33,7 @@ public sealed class ProgressionTour : Component
         var gm = GameManager.self;
         if (um is not { isInit: true } || gm == null) return;
         if (key == KeyboardKey.G) sampleGarden(gm, um);
+        if (key == KeyboardKey.F13) Books.BookTour.seasoned(gm);
     }
 
     /// <summary>Pot 1 grown, pot 2 half grown, pot 3 young, pot 4 empty, the others locked.</summary>

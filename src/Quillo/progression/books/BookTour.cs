@@ -1,38 +1,16 @@
 using Quillo.Core;
 using Quillo.Core.Progress;
-using Quillo.Platform;
 
 namespace Quillo.Progression.Books;
 
 /// <summary>
-/// A developer key for looking at the books (the desktop program's --tour option installs it; the
-/// game never does): F13 gives a player some days of history — gold and gems, two stars, a few
-/// regulars with their favour, a celebrity met, all-time figures, a recipe and two interiors
-/// bought through the shops. It lives only in memory.
+/// For looking at the books (the tour's key F13, never the game): a player with some days of
+/// history — gold and gems, two stars, a few regulars with their favour, a celebrity met, all-time
+/// figures, a recipe and two interiors bought through the shops. It lives only in memory.
 /// </summary>
-public sealed class BookTour : Component
+public static class BookTour
 {
-    InputSystem input;
-
-    public static void install(Scene scene) => scene.CreateObject("BookTour").AddComponent<BookTour>();
-
-    protected override void OnEnable()
-    {
-        input = Engine.Get<InputSystem>();
-        if (input != null) input.KeyPressed += onKey;
-    }
-
-    protected override void OnDisable()
-    {
-        if (input != null) input.KeyPressed -= onKey;
-    }
-
-    void onKey(KeyboardKey key)
-    {
-        if (key == KeyboardKey.F13 && GameManager.self is { } gm) seasoned(gm);
-    }
-
-    static void seasoned(GameManager gm)
+    public static void seasoned(GameManager gm)
     {
         gm.currentLevel = 3;
         gm.currentLevelData = gm.catalogue.getLevelData(3) ?? gm.currentLevelData;
