@@ -186,4 +186,41 @@ public class PlatingSceneTests
         Assert.False(k.TM.isSetBeerToDesk);
         Assert.True(k.TM.isToolOpen("beer"));
     }
+
+    [Fact]
+    public void A_bowl_plate_takes_soup_first_then_its_pieces_float_on_the_soups_markers_and_a_soup_bowl_refuses_a_dish()
+    {
+        using var k = new KitchenGame();
+        k.Open("Basket").Tap(k.TM.storeroomObj.Find("tabs/sub"));
+        k.Drag(k.StoreIngredient("onion").GameObject, k.Bowl(0).Transform.Position2);
+        k.Back();
+        k.Bowl(1).setSoup(Quillo.Kitchen.Cooking.Soup.water());
+        k.Open("Deco");
+        var table = k.TM.decoToolObj.Find("DropZone").Transform.Position2;
+        string message() => k.UM.bottomMsgObj.Find("Text").GetComponent<Text>().Value;
+
+        // A soup onto the dish: refused, the bowl keeps it.
+        k.Drag(k.Bowl(1).GameObject, table);
+        Assert.Equal(k.Engine.Localization.Translate("ui/msg_no_bowl"), message());
+        Assert.NotNull(k.Bowl(1).currentSoup);
+
+        k.Tap(tab(k, "plate"));
+        k.Tap(k.TM.toolSubMenuPlatePanelObj.Children.Select(c => c.GetComponentInChildren<Plate>()).First(p => p.plateData.is_bowl).GameObject);
+        k.Tap(tab(k, "ingredient"));
+        // Solid food onto the empty soup bowl: refused; the soup first, then the onion floats.
+        k.Drag(k.Bowl(0).GameObject, table);
+        Assert.Equal(k.Engine.Localization.Translate("ui/msg_no_plate"), message());
+        Assert.Empty(k.On(k.TM.decoDropZoneListTr));
+        k.Drag(k.Bowl(1).GameObject, table);
+        Assert.True(k.TM.getIsCurrentPlateBowlHasSoup());
+        Assert.True(k.TM.plateSoupObj.ActiveSelf);
+        k.Drag(k.Bowl(0).GameObject, table);
+        var onion = Assert.Single(k.On(k.TM.decoDropZoneListTr));
+        var markers = k.TM.plateBowlPosTr.Children.Select(m => m.Transform.Position.Y);
+        Assert.Contains(markers, y => Math.Abs(y - onion.getCenterPos().Y) < 1e-3f);
+        Assert.Equal(onion.watchPosYStart, onion.watchPosYEnd);
+
+        // The judge reads the plate bowl's soup.
+        Assert.Equal(20f, k.TM.plateSoupForJudge().temperature);
+    }
 }
