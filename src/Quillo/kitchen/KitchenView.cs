@@ -31,7 +31,8 @@ public sealed class KitchenView
     /// <summary>Points the main camera at the tools while one is open, else at the tavern.</summary>
     public void frame(ToolManager tm)
     {
-        bool onTools = tm.isOpenedToolUIExist();
+        // While the plate is out on the eating table the plating table stands in the tavern, not at the tools.
+        bool onTools = tm.isOpenedToolUIExist() && !(tm.tableBgObj?.ActiveSelf ?? false);
         if (framedOnTools == onTools) return;
         var camera = tm.mainCameraObj?.GetComponent<Camera>() ?? Camera.FindMain(tm.Scene);
         if (camera == null) return;

@@ -10,6 +10,8 @@ public static class TavernObjects
 {
     public static readonly string[] FEEDBACK_CUTS = { "s1", "s2", "a1", "a2", "d1", "d2", "d3", "f1", "f2" };
     public const string CAT_INTERIOR = "int_cat";
+    // Cuts cover the tavern, the eating table and the plate on it.
+    const int CUT_ORDER = 2500;
 
     public static Gold buildGold(GameSceneParts parts)
     {
@@ -33,10 +35,10 @@ public static class TavernObjects
         cuts.Transform.LocalPosition = new Vector3(0, 0, 2f);
         foreach (var name in FEEDBACK_CUTS)
         {
-            var cut = picture(scene, cuts, name, "Img/Feedback/" + name, 8.9f, 5f, 500);
+            var cut = picture(scene, cuts, name, "Img/Feedback/" + name, 8.9f, 5f, CUT_ORDER);
             var feedback = cut.AddComponent<Feedback>();
             parts.tuning.applySection(feedback, "Feedback." + name);
-            var ps = scene.CreateObject("ps", cut).AddComponent(new ParticleSystem { StartColor = new Color(255, 236, 160), SortingOrder = 501 });
+            var ps = scene.CreateObject("ps", cut).AddComponent(new ParticleSystem { StartColor = new Color(255, 236, 160), SortingOrder = CUT_ORDER + 1 });
             feedback.ps = ps;
             cut.SetActive(false);
         }
@@ -49,9 +51,9 @@ public static class TavernObjects
     {
         var scene = parts.scene;
         var gm = parts.gm;
-        gm.eatCutObj = picture(scene, null, "EatCut", "Img/Feedback/eat", 17.8f, 10f, 400);
-        gm.eatCutSpoon = picture(scene, null, "EatCutSpoon", "Img/Feedback/eat_spoon", 4f, 4f, 400);
-        gm.eatCutKnife = picture(scene, null, "EatCutKnife", "Img/Feedback/eat_knife", 4f, 4f, 400);
+        gm.eatCutObj = picture(scene, null, "EatCut", "Img/Feedback/eat", 12.8f, 7.2f, CUT_ORDER);
+        gm.eatCutSpoon = picture(scene, null, "EatCutSpoon", "Img/Feedback/eat_spoon", 3f, 3f, CUT_ORDER);
+        gm.eatCutKnife = picture(scene, null, "EatCutKnife", "Img/Feedback/eat_knife", 3f, 3f, CUT_ORDER);
         foreach (var cut in new[] { gm.eatCutObj, gm.eatCutSpoon, gm.eatCutKnife }) cut.SetActive(false);
     }
 
