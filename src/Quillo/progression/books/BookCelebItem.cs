@@ -33,6 +33,7 @@ public sealed class BookCelebItem : BookEntry
             return;
         }
         showEtc(string.Format("{0}", getRewardText()));
+        setButtonFace("button_ok");
         setButton(true, pressWithSounds(() => GM.getCelebVisitReward(c.name), "confirm", "error1"));
         priceBtnObj?.SetActive(true);
     }

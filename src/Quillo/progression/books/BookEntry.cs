@@ -95,8 +95,8 @@ public abstract class BookEntry : Component
         priceText.GameObject.SetActive(true);
     }
 
-    /// <summary>A green face offers a purchase; what an entry only shows or opens has the plain one.</summary>
-    void setButtonFace(string picture)
+    /// <summary>A green face offers a purchase or a gift; what an entry only shows or opens has the plain one.</summary>
+    protected void setButtonFace(string picture)
     {
         if (priceBtn?.TargetGraphic is Image face && GM?.resourceSpriteLoad("Img/Panel/" + picture) is { } sprite) face.Sprite = sprite;
     }
