@@ -1,4 +1,5 @@
 using Quillo.Core;
+using Quillo.Core.Progress;
 using Quillo.Platform;
 using Quillo.UI;
 
@@ -7,8 +8,9 @@ namespace Quillo.Progression;
 /// <summary>
 /// Developer keys of the tour (installed with the shell's tour, never by the game) that set the
 /// garden and the quests up for looking at them: G opens the garden with pots in every state and
-/// queues one alarm of each kind; F13 gives the player some days of history for the books. The
-/// samples live only in memory.
+/// queues a new-customer alarm; Q opens the quest board with a waiting, a running and a done quest
+/// and queues their alarms; F13 gives the player some days of history for the books. The samples
+/// live only in memory.
 /// </summary>
 public sealed class ProgressionTour : Component
 {
@@ -33,7 +35,8 @@ public sealed class ProgressionTour : Component
         var gm = GameManager.self;
         if (um is not { isInit: true } || gm == null) return;
         if (key == KeyboardKey.G) sampleGarden(gm, um);
-        if (key == KeyboardKey.F13) Books.BookTour.seasoned(gm);
+        else if (key == KeyboardKey.Q) sampleQuests(gm, um);
+        else if (key == KeyboardKey.F13) Books.BookTour.seasoned(gm);
     }
 
     /// <summary>Pot 1 grown, pot 2 half grown, pot 3 young, pot 4 empty, the others locked.</summary>
@@ -58,5 +61,24 @@ public sealed class ProgressionTour : Component
         if (customer != null)
             um.setRightAlarm(new RightAlarm { type = "customer", profile_type = "customer", profile = customer.name, type_mark = "new_customer", customer = customer });
         um.toggleGarden(true);
+    }
+
+    static void sampleQuests(GameManager gm, UIManager um)
+    {
+        var supplies = gm.getMainMaterialList();
+        var visitors = gm.customerList.Values.Where(c => !c.is_celebrity).Take(2).ToList();
+        if (supplies.Length < 3 || visitors.Count < 2) return;
+        foreach (var ing in gm.ingredientsList.Values) ing.unlock = true;
+        gm.changeGold(1000, false, false);
+        gm.questList.Clear();
+        for (int i = 0; i < 3; i++) gm.registQuest(supplies[i], i + 2);
+        var (done, running) = (gm.questList[0], gm.questList[1]);
+        (running.is_progress, running.customer) = (true, visitors[0].name);
+        (done.is_progress, done.customer) = (true, visitors[1].name);
+        gm.doneQuest(done);
+        um.setRightAlarm(new RightAlarm { type = "quest", profile_type = "customer", profile = running.customer, type_mark = "regist_quest", quest = running });
+        um.initMainMaterialUI();
+        um.initQuestUI();
+        um.toggleQuest(true);
     }
 }

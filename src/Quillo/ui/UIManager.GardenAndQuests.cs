@@ -13,7 +13,7 @@ public sealed partial class UIManager
     SubMaterialPanel subMaterial;
     MainMaterialPanel mainMaterial;
     QuestBoardPanel questBoard;
-    QuestAddPanel questAdd;
+    internal QuestAddPanel questAdd;
     internal QuestResultPanel questResult;
 
     void wireGardenAndQuests()
@@ -52,6 +52,12 @@ public sealed partial class UIManager
     public string getLastPotKey() => subMaterial?.potKey ?? "";
 
     public void toggleMainMaterial(bool flag) => mainMaterial?.toggle(flag);
+
+    /// <summary>Rewrites every entry of the quest board (only the visible ones unless forced).</summary>
+    public void refreshAllQuest(bool forcedFlag)
+    {
+        foreach (var item in questItemSlot.Values.OfType<QuestItem>()) item.refreshSlot(forcedFlag);
+    }
 
     /// <summary>The quest board; opening it clears the alarms of newly taken quests.</summary>
     public void toggleQuest(bool flag)

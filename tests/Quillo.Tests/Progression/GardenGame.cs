@@ -1,4 +1,5 @@
 using Quillo.Core.Catalogue;
+using Quillo.Core.Progress;
 using Quillo.Platform;
 using Quillo.Progression.Garden;
 using Quillo.Tests.Core;
@@ -41,7 +42,18 @@ sealed class GardenGame : GameTestScene
             name = BUG_CRATE, type = "main", quest_time = 100, price = 12, start_level = 1, end_level = 2,
             ing_list = { line("cockroach", 4), line("onion", 1) },
         });
+        c.customerLevelList["lv_1"] = new List<string> { "goblin", "bard" };
+        c.customerList.Add("ogre", new Customer { name = "ogre", level_start = 4, level_end = 4 });
+        c.customerLevelList["lv_4"] = new List<string> { "ogre" };
         return c;
+    }
+
+    /// <summary>A customer has visited, with the given favour.</summary>
+    public VisitCustomerInfo Visited(string name, int favour)
+    {
+        var visit = new VisitCustomerInfo { name = name, favor_point = favour };
+        GM.visitCustomerList[name] = visit;
+        return visit;
     }
 
     static MaterialIng line(string name, int count) => new() { ing_name = name, ing_count = count };

@@ -1,3 +1,4 @@
+using Quillo.Core;
 using Quillo.Platform;
 
 namespace Quillo.Progression.Quests;
@@ -6,7 +7,13 @@ namespace Quillo.Progression.Quests;
 /// countdown of the quests under way.</summary>
 public sealed class QuestBoard : ISceneSystem
 {
-    public void dispatchTick() { }
+    public void dispatchTick()
+    {
+        if (GameManager.self is { } gm) Quests.dispatch(gm);
+    }
 
-    public void resultTick() { }
+    public void resultTick()
+    {
+        if (GameManager.self is { } gm) Quests.countdown(gm);
+    }
 }

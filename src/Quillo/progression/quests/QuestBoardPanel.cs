@@ -1,13 +1,17 @@
+using Microsoft.Xna.Framework;
 using Quillo.Platform;
 using Quillo.UI;
 
 namespace Quillo.Progression.Quests;
 
-/// <summary>The quest board: the quests under way and a button to order a new one. It opens and
+/// <summary>The quest board: the quests, newest at the top, and a button to order a new one. It opens and
 /// closes without animations.</summary>
 public sealed class QuestBoardPanel : ShellPanel
 {
     public readonly GameObject content;
+
+    /// <summary>The content's size when the board was first built decides the entries' sizes for good.</summary>
+    float questUIScrollWidth, questUIScrollHeight;
 
     public QuestBoardPanel(UIManager um, GameObject obj) : base(um, obj)
     {
@@ -20,6 +24,37 @@ public sealed class QuestBoardPanel : ShellPanel
         });
     }
 
-    /// <summary>Builds the board's entries.</summary>
-    public void init() { }
+    /// <summary>Rebuilds the board's entries from the quest list.</summary>
+    public void init()
+    {
+        um.questItemSlot.Clear();
+        var template = GM?.resourceTemplateLoad(QuestTemplates.QUEST_ITEM);
+        if (content == null || template == null) return;
+        foreach (var old in content.Children.ToList())
+        {
+            old.SetActive(false);
+            old.SetParent(null);
+            Component.Destroy(old);
+        }
+        var rt = content.GetComponent<RectTransform>();
+        if (questUIScrollWidth < 1 || questUIScrollHeight < 1) (questUIScrollWidth, questUIScrollHeight) = (rt.Size.X, rt.Size.Y);
+        float height = questUIScrollHeight / 2.25f - 10;
+        var quests = GM.getQuestList();
+        int row = 0;
+        for (int i = quests.Count - 1; i >= 0; i--, row++)
+        {
+            var entry = template.Instantiate(um.Scene, content);
+            var ert = entry.GetComponent<RectTransform>();
+            ert.SetAnchors(new Vector2(0, 1), new Vector2(0, 1));
+            ert.Pivot = new Vector2(0, 1);
+            ert.SizeDelta = new Vector2(questUIScrollWidth, height);
+            ert.AnchoredPosition = new Vector2(0, -row * (height + 10));
+            var item = entry.GetComponent<QuestItem>();
+            item.init(quests[i], i);
+            um.questItemSlot[item.getName()] = item;
+        }
+        rt.SetAnchors(new Vector2(0, 1), new Vector2(0, 1));
+        rt.Pivot = new Vector2(0, 1);
+        rt.SizeDelta = new Vector2(questUIScrollWidth, quests.Count * (height + 10));
+    }
 }

@@ -34,6 +34,7 @@ public static class ShellLayout
         um.rightAlarmTemplate = engine.Templates.Get(RightAlarmTemplate.PATH);
         GardenTemplates.Register(engine.Templates, widgets);
         um.potSlotTemplate = engine.Templates.Get(GardenTemplates.POT_SLOT);
+        QuestTemplates.Register(engine.Templates, widgets);
 
         tuning?.applySection(um, "UIManager");
         scene.CreateObject("UIManager").AddComponent(um);
