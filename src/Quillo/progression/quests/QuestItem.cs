@@ -45,11 +45,11 @@ public sealed class QuestItem : Component
         title = ShellControls.find<Text>(root, "title");
         desc = ShellControls.find<Text>(root, "desc");
         restTimeText = ShellControls.find<Text>(root, "rest_time");
-        cusBtnObj = ShellControls.find(root, "customer");
+        cusBtnObj = ShellControls.find(root, "visitor");
         cusBtn = cusBtnObj?.GetComponent<Button>();
-        cusName = ShellControls.find<Text>(root, "customer/name");
-        cusProfileImg = ShellControls.find<Image>(root, "customer/profile");
-        waitImg = ShellControls.find<Image>(root, "customer/wait");
+        cusName = ShellControls.find<Text>(root, "visitor/name");
+        cusProfileImg = ShellControls.find<Image>(root, "visitor/profile");
+        waitImg = ShellControls.find<Image>(root, "visitor/wait");
         actionObj = ShellControls.find(root, "action");
         priceBtnObj = ShellControls.find(root, "action/price");
         priceBtn = priceBtnObj?.GetComponent<Button>();

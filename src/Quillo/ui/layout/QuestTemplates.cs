@@ -25,7 +25,7 @@ public static class QuestTemplates
         w.Label(item, "desc", UiPlace.At(Alignment.UpperLeft, 360, 36, 150, -58), "", 24, Alignment.MiddleLeft);
         w.Label(item, "rest_time", UiPlace.At(Alignment.UpperLeft, 360, 36, 150, -96), "", 24, Alignment.MiddleLeft);
 
-        var customer = w.Inset(item, "customer", UiPlace.At(Alignment.MiddleRight, 170, 130, -214), "slot");
+        var customer = w.Inset(item, "visitor", UiPlace.At(Alignment.MiddleRight, 170, 130, -214), "slot");
         customer.RaycastTarget = true;
         customer.GameObject.AddComponent(new Button { TargetGraphic = customer });
         w.Icon(customer.GameObject, "profile", UiPlace.Fill(new Thickness(30, 6, 30, 32)), null);
