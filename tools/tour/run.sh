@@ -2,15 +2,15 @@
 # Plays the tours in the real window and writes one picture per screen: the UI shell's panels
 # (shell_*.txt), the kitchen's tools (kitchen_*.txt), cooking on them (cooking_*.txt),
 # plating and beer (plating_*.txt), the books (books_*.txt), the garden with its alarms (garden_*.txt),
-# a customer's stay (customers_*.txt) and the boosts (boosts_*.txt).
-#   tools/tour/run.sh [en|ko|all] [OUTPUT_FOLDER] [TOURS]   (default: all, /tmp/quillo-tour, "shell kitchen cooking plating books garden customers boosts")
+# a customer's stay (customers_*.txt), the boosts (boosts_*.txt) and the lottery (lottery_*.txt).
+#   tools/tour/run.sh [en|ko|all] [OUTPUT_FOLDER] [TOURS]   (default: all, /tmp/quillo-tour, "shell kitchen cooking plating books garden customers boosts lottery")
 # Each language runs in a fresh temporary home folder, so no saves or settings are touched.
 # Starts a virtual display (Xvfb) when there is no screen.
 set -euo pipefail
 repo="$(cd "$(dirname "$0")/../.." && pwd)"
 which="${1:-all}"
 out="${2:-/tmp/quillo-tour}"
-tours="${3:-shell kitchen cooking plating books garden customers boosts}"
+tours="${3:-shell kitchen cooking plating books garden customers boosts lottery}"
 mkdir -p "$out"
 out="$(cd "$out" && pwd)"
 case "$out" in *[[:space:]]*) echo "The output folder must not contain spaces: $out" >&2; exit 2 ;; esac

@@ -103,10 +103,12 @@ public sealed partial class GameManager
 
     public bool getCelebVisitReward(string key) => CelebrityReward.getCelebVisitReward(this, key);
 
-    /// <summary>Counts towards today's quests (daily quests).</summary>
-    public void addDailyQuestCount(string key, int count) { }
+    /// <summary>Adds to a daily-quest counter by its field name ("customer_count"); the caller then
+    /// calls <see cref="checkDailyQuest"/>.</summary>
+    public void addDailyQuestCount(string key, int count) =>
+        Progression.DailyQuests.DailyQuestKinds.add(currentDailyQuest ??= new(), key, count);
 
-    public void checkDailyQuest() { }
+    public void checkDailyQuest() => checkDailyQuestDone();
 
     /// <summary>The wagon's bell (wagon days).</summary>
     public void distWagonFood() { }

@@ -133,6 +133,7 @@ public sealed partial class ToolManager
     public void toggleLottery(bool flag)
     {
         if (!mayToggle(flag) || lotteryObj == null) return;
+        if (!flag) lotteryPaper?.release();
         lotteryObj.SetActive(flag);
         toolView.frame(this);
     }

@@ -80,6 +80,7 @@ public sealed partial class ToolManager : Singleton<ToolManager>
         initStoreroomSlot();
         initBowlSlot();
         initPlating();
+        initLottery();
     }
 
     void findToolParts()
@@ -149,10 +150,4 @@ public sealed partial class ToolManager : Singleton<ToolManager>
 
     /// <summary>The gold lying on the desk (hidden until a customer pays).</summary>
     public GameObject getGoldOnDesk() => deskGoldObj;
-
-    /// <summary>The ticket count on the lottery screen.</summary>
-    public void refreshLotteryCount() { }
-
-    /// <summary>The lottery screen: the next card, or the buy panel without tickets.</summary>
-    public void refreshLottery() { }
 }

@@ -32,8 +32,8 @@ public sealed partial class UIManager
     public void openAttendanceDialog(IReadOnlyList<int> reward, IReadOnlyList<string> rewardType, int day) =>
         attendance?.show(reward, rewardType, day);
 
-    /// <summary>True while the lottery screen is open; the lottery answers it once it exists.</summary>
-    public bool isLotteryScreenOn() => false;
+    /// <summary>True while the lottery screen is open.</summary>
+    public bool isLotteryScreenOn() => TM?.isToolOpen("lottery") ?? false;
 
     /// <summary>Does nothing.</summary>
     public void toggleUI(string key) { }

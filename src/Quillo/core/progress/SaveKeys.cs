@@ -32,6 +32,8 @@ public static class SaveKeys
     public const string VIP_REWARDED = "vip_rewarded";
     public const string IS_FB_FOLLOW = "is_fb_follow";
     public const string IS_TW_FOLLOW = "is_tw_follow";
+    /// <summary>The scratch card whose ticket is used, until it is revealed.</summary>
+    public const string LOTTERY_CARD = "lottery_card";
 
     public const int DEFAULT_LEVEL = 1;
     public const int DEFAULT_GOLD = 50;

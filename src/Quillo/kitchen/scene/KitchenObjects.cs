@@ -66,6 +66,7 @@ public static class KitchenObjects
         SideMenu.build(p, root, tm);
         PlatingParts.build(p, scene, root, tm);
         var help = HelpOverlay.build(p, root);
+        LotteryScreen.build(p, root, tm);
 
         foreach (var panel in new[] { tm.storeroomObj, tm.boardToolObj, tm.panToolObj, tm.potToolObj, tm.mortarToolObj, tm.ovenToolObj, tm.decoToolObj, tm.beerToolObj })
             panel.SetActive(false);
