@@ -1,4 +1,3 @@
-using Microsoft.Xna.Framework;
 using Quillo.Platform;
 using Quillo.UI;
 
@@ -30,12 +29,7 @@ public sealed class QuestBoardPanel : ShellPanel
         um.questItemSlot.Clear();
         var template = GM?.resourceTemplateLoad(QuestTemplates.QUEST_ITEM);
         if (content == null || template == null) return;
-        foreach (var old in content.Children.ToList())
-        {
-            old.SetActive(false);
-            old.SetParent(null);
-            Component.Destroy(old);
-        }
+        ListRows.clear(content);
         var rt = content.GetComponent<RectTransform>();
         if (questUIScrollWidth < 1 || questUIScrollHeight < 1) (questUIScrollWidth, questUIScrollHeight) = (rt.Size.X, rt.Size.Y);
         float height = questUIScrollHeight / 2.25f - 10;
@@ -44,17 +38,11 @@ public sealed class QuestBoardPanel : ShellPanel
         for (int i = quests.Count - 1; i >= 0; i--, row++)
         {
             var entry = template.Instantiate(um.Scene, content);
-            var ert = entry.GetComponent<RectTransform>();
-            ert.SetAnchors(new Vector2(0, 1), new Vector2(0, 1));
-            ert.Pivot = new Vector2(0, 1);
-            ert.SizeDelta = new Vector2(questUIScrollWidth, height);
-            ert.AnchoredPosition = new Vector2(0, -row * (height + 10));
+            ListRows.place(entry, row, questUIScrollWidth, height);
             var item = entry.GetComponent<QuestItem>();
             item.init(quests[i], i);
             um.questItemSlot[item.getName()] = item;
         }
-        rt.SetAnchors(new Vector2(0, 1), new Vector2(0, 1));
-        rt.Pivot = new Vector2(0, 1);
-        rt.SizeDelta = new Vector2(questUIScrollWidth, quests.Count * (height + 10));
+        ListRows.fit(rt, questUIScrollWidth, quests.Count, height);
     }
 }
