@@ -11,7 +11,7 @@ namespace Quillo.UI;
 /// </summary>
 public static class BoostListLayout
 {
-    const float ROW_GAP = 10, INDICATOR_WIDTH = 96;
+    const float INDICATOR_WIDTH = 96;
 
     public static void BuildEntries(ShellWidgets w, GameObject list)
     {
@@ -22,12 +22,9 @@ public static class BoostListLayout
     static void column(ShellWidgets w, GameObject panel, string[] keys)
     {
         if (panel == null) return;
-        const int rows = 4;
         for (int i = 0; i < keys.Length; i++)
         {
-            float top = (float)i / rows, bottom = (float)(i + 1) / rows;
-            var entry = w.Inset(panel, keys[i], new UiPlace(new Vector2(0, 1 - bottom), new Vector2(1, 1 - top), new Vector2(0.5f),
-                Vector2.Zero, new Vector2(-24, -ROW_GAP)), "slot").GameObject;
+            var entry = w.Inset(panel, keys[i], ColumnRows.Row(i), "slot").GameObject;
             w.Label(entry, "center", UiPlace.Fill(new Thickness(14, 6, 150, 6)), "", 22, Alignment.MiddleLeft);
             var action = Ui.Object(entry, "action", UiPlace.At(Alignment.MiddleRight, 130, 70, -10));
             w.TermButton(action, "ads", UiPlace.Fill(), "ui/ads_get", "ok", 24);

@@ -16,7 +16,7 @@ public static class ContentFrameLayouts
         um.questObj = questBoard(w, canvas);
         um.celebBookObj = celebBook(w, canvas);
         um.trophyObj = listBoard(w, canvas, "TrophyBoard", "ui/trophy_board_title");
-        um.dailyQuestObj = animatedList(w, canvas, "DailyQuest", "ui/daily_quest_title");
+        um.dailyQuestObj = twoColumns(w, canvas, "DailyQuest", "ui/daily_quest_title");
         um.adsListObj = boosts(w, canvas);
         um.subMaterialObj = listBoard(w, canvas, "SubMaterial", "ui/store_sub", 820, 540);
         um.mainMaterialObj = animatedList(w, canvas, "MainMaterial", "ui/store_main");
@@ -90,13 +90,20 @@ public static class ContentFrameLayouts
     /// <summary>The timed boosts: two columns of entries in the card.</summary>
     static GameObject boosts(ShellWidgets w, GameObject canvas)
     {
+        var root = twoColumns(w, canvas, "AdsList", "ui/boost_title");
+        BoostListLayout.BuildEntries(w, root);
+        return root;
+    }
+
+    /// <summary>An animated panel whose card holds two columns, "content/panel/left" and "content/panel/right".</summary>
+    static GameObject twoColumns(ShellWidgets w, GameObject canvas, string name, string titleKey)
+    {
         const float width = 960, height = 560;
-        var (root, card) = w.Dialog(canvas, "AdsList", width, height, "ui/boost_title");
+        var (root, card) = w.Dialog(canvas, name, width, height, titleKey);
         var panel = Ui.Object(card, "panel", UiPlace.Fill(new Thickness(44, 64, 44, 44)));
         w.Inset(panel, "left", UiPlace.Anchored(Vector2.Zero, new Vector2(0.49f, 1)));
         w.Inset(panel, "right", UiPlace.Anchored(new Vector2(0.51f, 0), Vector2.One));
         cornerClose(w, root, card, width, height);
-        BoostListLayout.BuildEntries(w, root);
         return root;
     }
 

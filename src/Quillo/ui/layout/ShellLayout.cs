@@ -30,6 +30,7 @@ public static class ShellLayout
         TrophyTemplates.Register(engine.Templates, widgets);
         BookItemTemplates.Register(engine.Templates, widgets);
         DaySlotTemplate.Register(engine.Templates, widgets);
+        DailyQuestItemTemplate.Register(engine.Templates, widgets);
         RightAlarmTemplate.Register(engine.Templates, widgets);
         um.rightAlarmTemplate = engine.Templates.Get(RightAlarmTemplate.PATH);
         GardenTemplates.Register(engine.Templates, widgets);
