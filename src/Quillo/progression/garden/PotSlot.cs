@@ -45,6 +45,8 @@ public sealed class PotSlot : Component
     public Button getBtn;
     public GameObject timeObj;
     public Text restTimeText;
+    /// <summary>How far the plant has grown, under the time label.</summary>
+    public Slider growBar;
     public bool isSeedSet;
     public bool isFullGrownAlarm;
     /// <summary>The growth picture shown: 0 none, 1 young, 2 half grown, 3 fully grown.</summary>
@@ -77,6 +79,7 @@ public sealed class PotSlot : Component
         getBtn = getObj?.GetComponent<Button>();
         timeObj = ShellControls.find(root, "unlock/time");
         restTimeText = ShellControls.find<Text>(root, "unlock/time/Text");
+        growBar = ShellControls.find<Slider>(root, "unlock/time/bar");
         plantsMoveDelay = Random.Range(1f, 4f);
         refresh();
     }
@@ -227,6 +230,7 @@ public sealed class PotSlot : Component
     {
         if (!isPlanted || material is not { quest_time: > 0 } mat) return;
         float percent = (mat.quest_time - potInfoData.rest_time) / (float)mat.quest_time * 100;
+        if (growBar != null) growBar.Value = Math.Clamp(percent / 100, 0, 1);
         int stage = potInfoData.is_done ? 3 : percent >= 50 ? 2 : 1;
         if (stage == progress) return;
         progress = stage;

@@ -19,6 +19,8 @@ public sealed class QuestItem : Component
     public int index;
     public Image img;
     public Text title, desc, restTimeText;
+    /// <summary>How far the customer has got, beside the time left; shown while the quest runs.</summary>
+    public Slider progressBar;
     public GameObject priceBtnObj;
     public Button priceBtn;
     public Text priceText;
@@ -45,6 +47,7 @@ public sealed class QuestItem : Component
         title = ShellControls.find<Text>(root, "title");
         desc = ShellControls.find<Text>(root, "desc");
         restTimeText = ShellControls.find<Text>(root, "rest_time");
+        progressBar = ShellControls.find<Slider>(root, "bar");
         cusBtnObj = ShellControls.find(root, "visitor");
         cusBtn = cusBtnObj?.GetComponent<Button>();
         cusName = ShellControls.find<Text>(root, "visitor/name");
@@ -145,6 +148,15 @@ public sealed class QuestItem : Component
         ShellControls.setText(restTimeText, texts.Format("ui/rest_time", time));
         if (questData.is_progress && !questData.is_done)
             ShellControls.setText(rubyText, questData.done_gem.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        progressBar?.GameObject.SetActive(questData.is_progress);
+        if (progressBar != null) progressBar.Value = questData.is_done ? 1 : progress(questData);
+    }
+
+    /// <summary>The share of the unboosted quest time already run, so a boosted quest starts part-way.</summary>
+    float progress(Quest q)
+    {
+        int total = (GM.getMaterialData(q.mat_name)?.quest_time ?? 0) * q.mat_count;
+        return total <= 0 ? 0 : Math.Clamp(1 - q.rest_time / (float)total, 0, 1);
     }
 
     IEnumerator refreshRestTime()

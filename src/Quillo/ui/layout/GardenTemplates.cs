@@ -50,8 +50,9 @@ public static class GardenTemplates
         plantAnimations(plants.GameObject.AddComponent(new Animator()));
         w.TermButton(open, "set", UiPlace.At(Alignment.MiddleCenter, 130, 60, 0, 40), "ui/plant_start", "ok", 26);
         w.TermButton(open, "get", UiPlace.At(Alignment.LowerCenter, 150, 56, 0, 0), "ui/plant_get", "ok", 26);
-        var time = w.Inset(open, "time", UiPlace.At(Alignment.LowerCenter, 130, 44, 0, 6), "panel_dark", ShellStyle.WoodDark).GameObject;
-        w.LightLabel(time, "Text", UiPlace.Fill(4), "", 26);
+        var time = w.Inset(open, "time", UiPlace.At(Alignment.LowerCenter, 130, 50, 0, 4), "panel_dark", ShellStyle.WoodDark).GameObject;
+        w.LightLabel(time, "Text", UiPlace.Fill(new Thickness(4, 2, 4, 14)), "", 24);
+        w.Bar(time, "bar", UiPlace.Bottom(10, 6));
         slot.AddComponent<PotSlot>();
         return slot;
     }

@@ -23,7 +23,8 @@ public static class QuestTemplates
         w.Icon(item, "img", UiPlace.At(Alignment.MiddleLeft, 104, 104, 23), null);
         w.Label(item, "title", UiPlace.At(Alignment.UpperLeft, 360, 42, 150, -14), "", 30, Alignment.MiddleLeft, bold: true);
         w.Label(item, "desc", UiPlace.At(Alignment.UpperLeft, 360, 36, 150, -58), "", 24, Alignment.MiddleLeft);
-        w.Label(item, "rest_time", UiPlace.At(Alignment.UpperLeft, 360, 36, 150, -96), "", 24, Alignment.MiddleLeft);
+        w.Label(item, "rest_time", UiPlace.At(Alignment.UpperLeft, 156, 36, 150, -96), "", 24, Alignment.MiddleLeft);
+        w.Bar(item, "bar", UiPlace.At(Alignment.UpperLeft, 160, 14, 310, -107));
 
         var customer = w.Inset(item, "visitor", UiPlace.At(Alignment.MiddleRight, 170, 130, -214), "slot");
         customer.RaycastTarget = true;
