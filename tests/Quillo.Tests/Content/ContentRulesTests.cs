@@ -517,7 +517,9 @@ public class ContentRulesTests
     {
         if (Regex.Matches(text, @"\{(\d+)\}").Any(m => int.Parse(m.Groups[1].Value) >= arguments))
             return $"uses a placeholder beyond the {arguments} argument(s) it is given";
-        var rest = Regex.Replace(text, @"\{\d+\}", "");
+        if (Regex.Matches(text, @"\{(\d+)\|[^{}|]*\|[^{}|]*\}").Any(m => int.Parse(m.Groups[1].Value) >= arguments))
+            return $"counts a placeholder beyond the {arguments} argument(s) it is given";
+        var rest = Regex.Replace(text, @"\{\d+\}|\{\d+\|[^{}|]*\|[^{}|]*\}", "");
         if (rest.Contains('{') || rest.Contains('}'))
             return "has a brace that is not a placeholder";
         return null;

@@ -30,6 +30,10 @@ public class LocalizationTests : IDisposable
     [InlineData("{0:00}", new object[] { 7 }, "07")]
     [InlineData("a { b } {x}", new object[] { 1 }, "a { b } {x}")]
     [InlineData("{0} {0}", new object[] { 1.5 }, "1.5 1.5")]
+    [InlineData("{0} {0|ticket|tickets}", new object[] { 1 }, "1 ticket")]
+    [InlineData("{0} {0|ticket|tickets}", new object[] { 15 }, "15 tickets")]
+    [InlineData("{1} → {0} {0|gem|gems}", new object[] { 0, "Gift" }, "Gift → 0 gems")]
+    [InlineData("{2|a|b}", new object[] { 1 }, "{2|a|b}")]
     public void Placeholders_are_filled_in_order_and_stray_braces_stay(string text, object[] args, string expected) =>
         Assert.Equal(expected, Placeholders.Fill(text, args));
 

@@ -67,6 +67,7 @@ public static class LotteryScreen
         p.picture(panel, "icon", "Img/UI/ui_lottery", 640, 270, ORDER + 4, 110, 110);
         tm.lotteryCoinBtn = button(p, panel, "coin", "Img/Panel/button_normal", 640, 390, out tm.lotteryCoinPrice);
         tm.lotteryCoinBtn.AddComponent<LotteryCoinBtn>();
+        p.picture(tm.lotteryCoinBtn, "icon", "Img/UI/ui_coin", 470, 386, ORDER + 7, 50, 50);
         button(p, panel, "ads", "Img/Panel/button_ok", 640, 490, out tm.lotteryAdsPrice).AddComponent<LotteryAdsBtn>();
         return panel;
     }

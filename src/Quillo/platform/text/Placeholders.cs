@@ -6,13 +6,21 @@ namespace Quillo.Platform;
 /// <summary>
 /// Fills {0}, {1}, … (optionally with a format, "{0:N0}") in a text. Unlike string.Format, a
 /// placeholder with no argument and a stray brace stay as they are instead of throwing, so one
-/// wrong translation cannot stop a screen.
+/// wrong translation cannot stop a screen. "{0|ticket|tickets}" is the word for a count: the first
+/// when the argument is 1, the second otherwise ("{0} {0|ticket|tickets}" reads "1 ticket", "3 tickets").
 /// </summary>
 public static partial class Placeholders
 {
     public static string Fill(string text, params object[] args)
     {
         if (string.IsNullOrEmpty(text) || args == null || args.Length == 0) return text;
+        text = CountWord().Replace(text, m =>
+        {
+            int index = int.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture);
+            if (index >= args.Length) return m.Value;
+            bool one = Convert.ToString(args[index], CultureInfo.InvariantCulture) == "1";
+            return one ? m.Groups[2].Value : m.Groups[3].Value;
+        });
         return Placeholder().Replace(text, m =>
         {
             int index = int.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture);
@@ -26,4 +34,7 @@ public static partial class Placeholders
 
     [GeneratedRegex(@"\{(\d{1,2})(?::([^{}]*))?\}")]
     private static partial Regex Placeholder();
+
+    [GeneratedRegex(@"\{(\d{1,2})\|([^{}|]*)\|([^{}|]*)\}")]
+    private static partial Regex CountWord();
 }
