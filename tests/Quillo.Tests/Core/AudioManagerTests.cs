@@ -3,9 +3,13 @@ using Quillo.Platform;
 
 namespace Quillo.Tests.Core;
 
-public class AudioManagerTests
+public class AudioManagerTests : IDisposable
 {
-    static (HeadlessHost host, AudioManager am) game(int bgm = 1, int effect = 1, Action<DevicePrefs> prefs = null)
+    readonly List<HeadlessHost> hosts = new();
+
+    public void Dispose() => hosts.ForEach(h => h.Dispose());
+
+    (HeadlessHost host, AudioManager am) game(int bgm = 1, int effect = 1, Action<DevicePrefs> prefs = null)
     {
         var host = new HeadlessHost(scene =>
         {
@@ -14,6 +18,7 @@ public class AudioManagerTests
             prefs?.Invoke(scene.Engine.Prefs);
             GameScene.Build(scene);
         });
+        hosts.Add(host);
         host.Step();
         return (host, host.Scene.FindComponent<AudioManager>());
     }

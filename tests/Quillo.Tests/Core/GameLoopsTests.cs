@@ -3,15 +3,20 @@ using Quillo.Platform;
 
 namespace Quillo.Tests.Core;
 
-public class GameLoopsTests
+public class GameLoopsTests : IDisposable
 {
-    static (HeadlessHost host, GameManager gm, List<(string loop, double at)> steps) startedGame()
+    readonly List<HeadlessHost> hosts = new();
+
+    public void Dispose() => hosts.ForEach(h => h.Dispose());
+
+    (HeadlessHost host, GameManager gm, List<(string loop, double at)> steps) startedGame()
     {
         GameManager gm = null;
         var host = new HeadlessHost(scene =>
         {
             gm = TestScenes.AddGameManager(scene);
         });
+        hosts.Add(host);
         host.Step();
         var steps = new List<(string, double)>();
         double start = host.Clock.Time;
