@@ -1,3 +1,4 @@
+using Microsoft.Xna.Framework;
 using Quillo.Core.Catalogue;
 using Quillo.Core.Progress;
 using Quillo.Progression.Garden;
@@ -20,6 +21,12 @@ public sealed partial class GameManager
     public bool getGardenIng(string slotKey, bool forced) => Garden.getGardenIng(this, slotKey, forced);
 
     public bool removePlantPot(string slotKey) => Garden.removePlantPot(this, slotKey);
+
+    /// <summary>The harvest effect at a world point, over the garden panel.</summary>
+    public void showGardenGetPs(Vector2 pos) => GardenParticles.playAt(gardenGetPs, pos);
+
+    /// <summary>The planting effect at a world point, over the garden panel.</summary>
+    public void showGardenSetPs(Vector2 pos) => GardenParticles.playAt(gardenSetPs, pos);
 
     public Catalogue.Material[] getSubMaterialList() => Garden.materialsOfType(this, "sub");
 

@@ -49,6 +49,51 @@ public class GardenSceneTests
         Assert.True(game.Pot("p2").setObj.ActiveSelf);
     }
 
+    [Fact]
+    public void Planting_and_harvesting_by_clicks_play_their_effects_over_the_pot_on_the_garden_panel()
+    {
+        using var game = new GardenGame();
+        game.UM.toggleGarden(true);
+        var (setPs, getPs) = (game.GM.gardenSetPs, game.GM.gardenGetPs);
+        Assert.False(setPs.IsAlive || getPs.IsAlive);
+
+        game.ClickPot("p1", "unlock/set");
+        game.Click(item(game, GardenGame.TRIPLE_SEED).GameObject.Find("btn"));
+        Assert.True(setPs.IsAlive);
+        Assert.False(getPs.IsAlive);
+        assertOverPot(game, setPs, "p1");
+
+        game.Host.RunSeconds(21);
+        Assert.False(setPs.IsAlive);
+        game.ClickPot("p1", "unlock/get");
+        Assert.True(getPs.IsAlive);
+        Assert.False(setPs.IsAlive);
+        assertOverPot(game, getPs, "p1");
+    }
+
+    [Fact]
+    public void A_pot_planted_while_the_garden_is_closed_plays_no_effect_over_the_tavern()
+    {
+        using var game = new GardenGame();
+        game.GM.setGardenIng(game.GM.getMaterialData(GardenGame.TRIPLE_SEED), "p1");
+        game.UM.setSeedPotSlot("p1");
+        game.Host.Step();
+        Assert.Equal(1, game.Pot("p1").progress);
+        Assert.False(game.GM.gardenSetPs.IsAlive);
+    }
+
+    /// <summary>The effect starts where the pot slot is seen and is drawn by the UI camera after the garden's canvas.</summary>
+    static void assertOverPot(GardenGame game, ParticleSystem ps, string pot)
+    {
+        var slot = game.Pot(pot).GetComponent<RectTransform>();
+        var canvas = slot.Canvas;
+        Assert.Equal(canvas.GameObject.Layer, ps.GameObject.Layer);
+        Assert.True(ps.SortingOrder > canvas.SortingOrder);
+        var seen = canvas.DrawingCamera.WorldToScreen(ps.Transform.Position2);
+        Assert.InRange(Microsoft.Xna.Framework.Vector2.Distance(seen, slot.ScreenCenter()), 0, 1);
+        Assert.NotEmpty(ps.Particles());
+    }
+
     public static TheoryData<string> Stops => new() { "pause", "wagon", "contest" };
 
     [Theory]

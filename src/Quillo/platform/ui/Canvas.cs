@@ -42,11 +42,8 @@ public sealed partial class Canvas : Component, IPointerHitProvider
     /// <summary>The window pixels the canvas covers at the current window size.</summary>
     public Rectangle ScreenRect() => ScreenRect(Engine.Screen.Width, Engine.Screen.Height);
 
-    public Rectangle ScreenRect(int screenWidth, int screenHeight)
-    {
-        var camera = Camera != null && Camera.IsActiveAndEnabled ? Camera : FindUiCamera();
-        return camera?.PixelViewport(screenWidth, screenHeight) ?? AspectFit.PixelRect(screenWidth, screenHeight);
-    }
+    public Rectangle ScreenRect(int screenWidth, int screenHeight) =>
+        DrawingCamera?.PixelViewport(screenWidth, screenHeight) ?? AspectFit.PixelRect(screenWidth, screenHeight);
 
     /// <summary>Window pixels per canvas unit, the same on both axes for a 16:9 reference.</summary>
     public float ScaleFactor => ScreenRect().Height / ReferenceSize.Y;
@@ -93,6 +90,10 @@ public sealed partial class Canvas : Component, IPointerHitProvider
 
     /// <summary>The canvas an object is drawn on, or null.</summary>
     public static Canvas Of(GameObject obj) => obj.GetComponentInParent<Canvas>();
+
+    /// <summary>The camera that draws the canvas: its own when set and active, else the deepest active
+    /// camera that sees the canvas's layer; null when none does.</summary>
+    public Camera DrawingCamera => Camera != null && Camera.IsActiveAndEnabled ? Camera : FindUiCamera();
 
     Camera FindUiCamera()
     {

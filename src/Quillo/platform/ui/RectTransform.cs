@@ -120,6 +120,14 @@ public sealed class RectTransform : Component
         return Canvas?.CanvasToScreen(centre) ?? centre;
     }
 
+    /// <summary>The centre of the rectangle in the world of the camera that draws its canvas: an object
+    /// placed there on the canvas's layer, sorted after the canvas, shows over the rectangle.</summary>
+    public Vector2 WorldCenter()
+    {
+        var centre = LocalToCanvas(Rect.Center());
+        return Canvas is { } canvas && canvas.DrawingCamera is { } camera ? canvas.CanvasToWorld(centre, camera) : centre;
+    }
+
     // ---- resolution for any object under a canvas ------------------------------------------
 
     /// <summary>The rectangle of an object in its own space; a plain object takes its parent's.</summary>

@@ -181,6 +181,7 @@ public sealed class PotSlot : Component
         {
             setAnimStatus();
             plantsAnim?.SetTrigger("get");
+            GM?.showGardenGetPs(worldPosition);
             StartRoutine(refreshAfter(0.9));
         }
         else refresh();
@@ -246,8 +247,13 @@ public sealed class PotSlot : Component
         {
             isSeedSet = true;
             plantsAnim?.SetTrigger("set");
+            // A pot planted while the garden is closed shows nothing over the tavern.
+            if (GameObject.ActiveInHierarchy) GM?.showGardenSetPs(worldPosition);
         }
     }
+
+    /// <summary>Where the slot is, for the effects drawn over the garden panel.</summary>
+    Vector2 worldPosition => GetComponent<RectTransform>()?.WorldCenter() ?? Transform.Position2;
 
     /// <summary>The pot's plant area is smaller than the picture's own frame; its offsets scale down with it.</summary>
     public const float PLANT_SCALE = 0.3f;
