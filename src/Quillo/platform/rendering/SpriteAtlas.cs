@@ -9,13 +9,16 @@ namespace Quillo.Platform;
 /// place of a page (premultiplied, its edge texels repeated around it so filtering at its border
 /// reads the same texels a texture of its own would), and again into the same place whenever its
 /// pixels change; pictures made at run time (fracture pieces) get places the same way. Sprites too
-/// big for a page have a texture of their own. When every page is full the pages start over and
-/// live sprites find new places as they are drawn, so places of sprites gone for good come back.
+/// big for a page have a texture of their own. A sprite keeps its place for as long as it lives: a
+/// frame's quads are recorded before they are played, so a place given to another picture while its
+/// sprite lives would draw the other picture's pixels. When every page is full, a page whose sprites
+/// are all gone for good starts over; while there is none, a page is added.
 /// </summary>
 internal sealed class SpriteAtlas : IDisposable
 {
     public const int PageSize = 2048;
-    const int MaxPages = 6;
+    /// <summary>Pages made before full ones are looked over for reuse.</summary>
+    const int PagesBeforeReuse = 6;
     const int Padding = 2;
 
     /// <summary>Sprites at most this big on both sides share pages.</summary>
@@ -25,8 +28,10 @@ internal sealed class SpriteAtlas : IDisposable
 
     readonly GraphicsDevice device;
     readonly List<Page> pages = new();
-    int generation;
     byte[] scratch;
+    /// <summary>The collection count when the full pages were last looked over: until the next
+    /// collection no sprite can have gone, so looking again finds nothing.</summary>
+    int reuseLookedAt = -1;
 
     SpriteAtlas(GraphicsDevice device)
     {
@@ -44,7 +49,7 @@ internal sealed class SpriteAtlas : IDisposable
     {
         get
         {
-            var page = PageWithWhite();
+            var page = FirstPage();
             return new TextureRegion(page.Texture, new Vector2((page.WhiteAt.X + 2f) / PageSize, (page.WhiteAt.Y + 2f) / PageSize), Vector2.Zero);
         }
     }
@@ -57,8 +62,7 @@ internal sealed class SpriteAtlas : IDisposable
 
     Entry Resolve(ref object cache, Sprite sprite, bool shared)
     {
-        if (cache is Entry entry && entry.Atlas == this && (entry.Owned || entry.Generation == generation)
-            && !entry.Texture.IsDisposed)
+        if (cache is Entry entry && entry.Atlas == this && !entry.Texture.IsDisposed)
         {
             if (entry.Version != sprite.Version) Upload(entry, sprite);
             return entry;
@@ -72,29 +76,50 @@ internal sealed class SpriteAtlas : IDisposable
     Entry Own(Sprite sprite)
     {
         var own = new Texture2D(device, sprite.Width, sprite.Height, false, SurfaceFormat.Color);
-        return new Entry(this, generation, own, new Rectangle(0, 0, sprite.Width, sprite.Height), padded: false, owned: true);
+        return new Entry(this, own, new Rectangle(0, 0, sprite.Width, sprite.Height), padded: false);
     }
 
     Entry Place(Sprite sprite)
     {
         int w = sprite.Width + 2 * Padding, h = sprite.Height + 2 * Padding;
+        FirstPage();
         foreach (var page in pages)
             if (page.Packer.TryPlace(w, h, out var at)) return Shared(page, at, sprite);
-        if (pages.Count == MaxPages)
-        {
-            // Every page is full: start over; sprites still drawn take new places as they are drawn.
-            generation++;
-            foreach (var p in pages) p.Restart();
-            Log.Info("Sprite atlas pages were full and start over.");
-        }
-        else pages.Add(new Page(device));
-        foreach (var page in pages)
-            if (page.Packer.TryPlace(w, h, out var at)) return Shared(page, at, sprite);
+        var fresh = ReusablePage() ?? AddPage();
+        if (fresh.Packer.TryPlace(w, h, out var place)) return Shared(fresh, place, sprite);
         throw new InvalidOperationException("A sprite that fits a page found no place on an empty one.");
     }
 
-    Entry Shared(Page page, Point at, Sprite sprite) =>
-        new(this, generation, page.Texture, new Rectangle(at.X + Padding, at.Y + Padding, sprite.Width, sprite.Height), padded: true, owned: false);
+    /// <summary>A full page whose sprites are all gone for good, started over; null when there is none.</summary>
+    Page ReusablePage()
+    {
+        if (pages.Count < PagesBeforeReuse) return null;
+        int collections = GC.CollectionCount(0);
+        if (collections == reuseLookedAt) return null;
+        reuseLookedAt = collections;
+        foreach (var page in pages)
+            if (page.Unused)
+            {
+                page.Restart();
+                return page;
+            }
+        return null;
+    }
+
+    Page AddPage()
+    {
+        var page = new Page(device);
+        pages.Add(page);
+        if (pages.Count > PagesBeforeReuse)
+            Log.Info($"Sprite atlas pages are full of pictures in use; page {pages.Count} is added.");
+        return page;
+    }
+
+    Entry Shared(Page page, Point at, Sprite sprite)
+    {
+        page.Holds(sprite);
+        return new(this, page.Texture, new Rectangle(at.X + Padding, at.Y + Padding, sprite.Width, sprite.Height), padded: true);
+    }
 
     /// <summary>How many sprite uploads this atlas has made: a frame with an upload draws something new.</summary>
     public long Uploads { get; private set; }
@@ -151,25 +176,17 @@ internal sealed class SpriteAtlas : IDisposable
         return result;
     }
 
-    Page PageWithWhite()
+    /// <summary>The first page, made on first use with the white area, which it keeps: it never starts over.</summary>
+    Page FirstPage()
     {
-        if (pages.Count == 0) pages.Add(new Page(device));
-        var page = pages[0];
-        if (page.WhiteGeneration != generation)
-        {
-            if (!page.Packer.TryPlace(4, 4, out var at))
-            {
-                generation++;
-                foreach (var p in pages) p.Restart();
-                page.Packer.TryPlace(4, 4, out at);
-            }
-            var white = new byte[4 * 4 * 4];
-            Array.Fill(white, (byte)255);
-            page.Texture.SetData(0, new Rectangle(at.X, at.Y, 4, 4), white, 0, white.Length);
-            Uploads++;
-            page.WhiteAt = at;
-            page.WhiteGeneration = generation;
-        }
+        if (pages.Count > 0) return pages[0];
+        var page = AddPage();
+        page.HoldsWhite = true;
+        page.Packer.TryPlace(4, 4, out page.WhiteAt);
+        var white = new byte[4 * 4 * 4];
+        Array.Fill(white, (byte)255);
+        page.Texture.SetData(0, new Rectangle(page.WhiteAt.X, page.WhiteAt.Y, 4, 4), white, 0, white.Length);
+        Uploads++;
         return page;
     }
 
@@ -177,7 +194,6 @@ internal sealed class SpriteAtlas : IDisposable
     {
         foreach (var p in pages) p.Texture.Dispose();
         pages.Clear();
-        generation++;
     }
 
     sealed class Page
@@ -188,32 +204,38 @@ internal sealed class SpriteAtlas : IDisposable
         public Texture2D Texture { get; }
         public ShelfPacker Packer { get; private set; } = new(PageSize, PageSize);
         public Point WhiteAt;
-        public int WhiteGeneration = -1;
+        public bool HoldsWhite;
+        readonly List<WeakReference<Sprite>> sprites = new();
 
-        public void Restart() => Packer = new ShelfPacker(PageSize, PageSize);
+        public void Holds(Sprite sprite) => sprites.Add(new WeakReference<Sprite>(sprite));
+
+        /// <summary>True when no sprite with a place here lives any more, so its places can go to others.</summary>
+        public bool Unused => !HoldsWhite && sprites.TrueForAll(s => !s.TryGetTarget(out _));
+
+        public void Restart()
+        {
+            Packer = new ShelfPacker(PageSize, PageSize);
+            sprites.Clear();
+        }
     }
 
     /// <summary>A sprite's place: the page (or own texture), its pixel rectangle there and the uploaded version.</summary>
     sealed class Entry
     {
-        public Entry(SpriteAtlas atlas, int generation, Texture2D texture, Rectangle rect, bool padded, bool owned)
+        public Entry(SpriteAtlas atlas, Texture2D texture, Rectangle rect, bool padded)
         {
             Atlas = atlas;
-            Generation = generation;
             Texture = texture;
             Rect = rect;
             Padded = padded;
-            Owned = owned;
             float tw = texture.Width, th = texture.Height;
             Region = new TextureRegion(texture, new Vector2(rect.X / tw, rect.Y / th), new Vector2(rect.Width / tw, rect.Height / th));
         }
 
         public SpriteAtlas Atlas { get; }
-        public int Generation { get; }
         public Texture2D Texture { get; }
         public Rectangle Rect { get; }
         public bool Padded { get; }
-        public bool Owned { get; }
         public TextureRegion Region { get; }
         public int Version = -1;
     }
