@@ -50,7 +50,7 @@ public class GardenSceneTests
     }
 
     [Fact]
-    public void Planting_and_harvesting_by_clicks_play_their_effects_over_the_pot_on_the_garden_panel()
+    public void Planting_and_harvesting_by_clicks_play_their_effects_over_the_pot_until_the_garden_closes()
     {
         using var game = new GardenGame();
         game.UM.toggleGarden(true);
@@ -69,6 +69,10 @@ public class GardenSceneTests
         Assert.True(getPs.IsAlive);
         Assert.False(setPs.IsAlive);
         assertOverPot(game, getPs, "p1");
+
+        game.PressEscape();
+        Assert.False(game.UM.gardenObj.ActiveSelf);
+        Assert.False(getPs.IsAlive);
     }
 
     [Fact]

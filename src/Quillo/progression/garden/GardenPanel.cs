@@ -23,7 +23,12 @@ public sealed class GardenPanel : ShellPanel
         onClick("close", () => show(false));
     }
 
-    public void show(bool flag) => togglePlain(flag, "door");
+    /// <summary>Closing takes the garden's effects with it, so none are left over the tavern.</summary>
+    public void show(bool flag)
+    {
+        togglePlain(flag, "door");
+        if (!flag) GardenParticles.clear(GM);
+    }
 
     /// <summary>Builds the pot slots of both rows, once.</summary>
     public void init()

@@ -48,4 +48,11 @@ public static class GardenParticles
         ps.Transform.Position = new Vector3(pos, ps.Transform.Position.Z);
         ps.Play();
     }
+
+    /// <summary>Ends both effects at once, their live particles too.</summary>
+    public static void clear(GameManager gm)
+    {
+        gm?.gardenGetPs?.Stop(clear: true);
+        gm?.gardenSetPs?.Stop(clear: true);
+    }
 }
