@@ -4,6 +4,7 @@ using Quillo.Kitchen.Evaluation;
 using Quillo.Platform;
 using Quillo.Tests.Kitchen;
 using Quillo.Tests.Platform;
+using Quillo.Tests.Kitchen.Cooking;
 
 namespace Quillo.Tests.Customers;
 
@@ -47,11 +48,7 @@ public class WholeDayTests
             // The notes on screen (the day's help, the welcome grant, the order) are put away.
             while (k.UM.closeAllUI(true)) k.Host.RunSeconds(0.5);
 
-            k.Open("Basket").Tap(k.TM.storeroomObj.Find("tabs/sub"));
-            k.Drag(k.StoreIngredient("onion").GameObject, k.Bowl(0).Transform.Position2);
-            k.Back();
-            k.Open("Deco");
-            k.Drag(k.Bowl(0).GameObject, k.TM.decoToolObj.Find("DropZone").Transform.Position2);
+            k.FillBowl("onion").EmptyBowlOn("Deco");
             k.Tap(k.TM.decoToolObj.Find("Bell"));
             Assert.True(customer.isEatStarted, "the plate was not served");
             Assert.True(k.Host.RunUntil(() => k.UM.recipeResultObj.ActiveSelf, 30), "the dish result never opened");

@@ -1,5 +1,6 @@
 using Quillo.Platform;
 using Quillo.UI;
+using Quillo.Tests.Kitchen.Cooking;
 
 namespace Quillo.Tests.Kitchen;
 
@@ -19,11 +20,7 @@ public class JudgeCardSceneTests
         k.PressEscape();
         k.Host.RunSeconds(0.5);
 
-        k.Open("Basket").Tap(k.TM.storeroomObj.Find("tabs/sub"));
-        k.Drag(k.StoreIngredient("onion").GameObject, k.Bowl(0).Transform.Position2);
-        k.Back();
-        k.Open("Deco");
-        k.Drag(k.Bowl(0).GameObject, k.TM.decoToolObj.Find("DropZone").Transform.Position2);
+        k.FillBowl("onion").EmptyBowlOn("Deco");
         k.Tap(k.TM.decoToolObj.Find("Bell"));
         Assert.True(customer.isEatStarted);
         Assert.True(k.TM.isMoveDecoPlate, "the plate is on its way to the table");
