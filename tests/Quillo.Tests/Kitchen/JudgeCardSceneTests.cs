@@ -12,13 +12,8 @@ public class JudgeCardSceneTests
     public void A_raw_onion_served_for_a_cockroach_fry_is_explained_on_the_judges_card()
     {
         using var k = new KitchenGame();
-        k.GM.makeCustomer();
-        var customer = k.GM.currentCustomer;
+        var customer = k.FirstCustomerOrders();
         Assert.Equal("cockroach_fry", k.GM.currentOrderRequest.recipeName);
-        Assert.True(k.Host.RunUntil(() => customer.isEatOk, 15));
-        // The order note the customer leaves is read and put away.
-        k.PressEscape();
-        k.Host.RunSeconds(0.5);
 
         k.FillBowl("onion").EmptyBowlOn("Deco");
         k.Tap(k.TM.decoToolObj.Find("Bell"));

@@ -63,4 +63,16 @@ class KitchenGame : KitchenScene
     public IEnumerable<IngredientInGame> On(GameObject list) => list.Children.Select(c => c.GetComponent<IngredientInGame>()).Where(i => i != null);
 
     public bool Playing(string sound) => AudioManager.self.isPlaying(sound);
+
+    /// <summary>The first customer comes in and orders; the order note it leaves is read and put
+    /// away with the back key. Answers the customer.</summary>
+    public Quillo.Customers.Tavern.CustomerInGame FirstCustomerOrders()
+    {
+        GM.makeCustomer();
+        var customer = GM.currentCustomer;
+        Xunit.Assert.True(Host.RunUntil(() => customer.isEatOk, 15), "the customer never ordered");
+        PressEscape();
+        Host.RunSeconds(0.5);
+        return customer;
+    }
 }

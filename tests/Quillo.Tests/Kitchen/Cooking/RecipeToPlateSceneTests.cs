@@ -19,12 +19,8 @@ public class RecipeToPlateSceneTests
             using (var judgeLog = new JudgeLog(log))
             {
                 k.Host.Engine.Set(judgeLog);
-                k.GM.makeCustomer();
-                var customer = k.GM.currentCustomer;
+                var customer = k.FirstCustomerOrders();
                 Assert.Equal("cockroach_fry", k.GM.currentOrderRequest.recipeName);
-                Assert.True(k.Host.RunUntil(() => customer.isEatOk, 15));
-                k.PressEscape();
-                k.Host.RunSeconds(0.5);
 
                 // Cut: a cockroach on the board, one line straight down through it, back into bowl 0.
                 k.FillBowl("cockroach").EmptyBowlOn("Board");
