@@ -41,10 +41,5 @@ public sealed partial class GameManager
 
     /// <summary>Puts a present into the stock when the player has that ingredient unlocked;
     /// unless muted, the bottom message names it for 2 seconds.</summary>
-    public void giveIngPresent(string ingName, int count, bool mute)
-    {
-        if (!unlockedIngNameList.Contains(ingName)) return;
-        changeIngCount(ingName, count);
-        if (!mute) UM?.setBottomMsg(Engine.Localization.Format("ui/gotcha_something", ContentNames.ingredient(Engine.Localization, ingName), count), 2);
-    }
+    public void giveIngPresent(string ingName, int count, bool mute) => Presents.give(this, ingName, count, mute);
 }

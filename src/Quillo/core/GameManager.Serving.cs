@@ -17,12 +17,8 @@ public sealed partial class GameManager
 
     public void customerIn() => StartRoutine(CustomerArrival.startCustomerAction(this));
 
-    public void customerOut()
-    {
-        lastCustomer = currentCustomer?.customerData;
-        currentCustomerObj = null;
-        currentCustomer = null;
-    }
+    /// <summary>The customer has walked out: it becomes the last customer and the tavern is empty.</summary>
+    public void customerOut() => CustomerExit.customerOut(this);
 
     public void customerAngerOut(string angerType) => CustomerExit.customerAngerOut(this, angerType);
 
@@ -30,10 +26,7 @@ public sealed partial class GameManager
         StartRoutine(CustomerExit.endCustomerAction(this, exp, rr, feedback, faceNo, isAnger));
 
     /// <summary>The dish result panel has closed: the customer may leave.</summary>
-    public void endCustomerActionBy()
-    {
-        if (currentCustomer != null) currentCustomer.isByeStandby = true;
-    }
+    public void endCustomerActionBy() => CustomerExit.endCustomerActionBy(this);
 
     /// <summary>The top bar's patience clock.</summary>
     public void updateWaitTimeTxt() => UM?.updateWaitTimeTxt(currentCustomer?.getWaitTimeTxt() ?? "--:--");
@@ -58,31 +51,14 @@ public sealed partial class GameManager
     public int getInteriorTip() => MathR.R(getBoostEffectValue(RewardBoosts.EXTRA_TIP));
 
     /// <summary>The garnish tip (each distinct garnish with a tip once) and the plate's tip.</summary>
-    public void getExtraFromDeco(out int extraDecoTip, out int extraPlateTip)
-    {
-        extraDecoTip = TM == null ? 0 : TM.decoNamesOnPlate().Distinct()
-            .Select(name => catalogue.getDecoData(name)?.extra_tip ?? 0).Where(t => t > 0).Sum();
-        extraPlateTip = TM?.currentPlateName is { } plate && catalogue.getPlateData(plate) is { } record ? record.extra_tip : 0;
-    }
+    public void getExtraFromDeco(out int extraDecoTip, out int extraPlateTip) => PlateTips.getExtraFromDeco(this, out extraDecoTip, out extraPlateTip);
 
-    public int getBeerPoint(out string feedback)
-    {
-        var (points, line) = BeerPoints.getBeerPoint(currentOrderRequest?.isBeer ?? false, TM?.isSetBeerToDesk ?? false, TM?.currentBeerInCup ?? 0);
-        feedback = line == BeerPoints.NO_REMARK || currentCustomer == null ? ""
-            : CustomerDialogue.getFeedbackDialog(currentCustomer.customerData, line, Engine.Localization);
-        return points;
-    }
+    /// <summary>The served beer's points, and the customer's line about it ("" without one).</summary>
+    public int getBeerPoint(out string feedback) => BeerPoints.getBeerPoint(this, out feedback);
 
-    public string getFeedback(RecipeResult rr, string beerFeedback, out int faceNo, bool isDelivery, bool isContest)
-    {
-        var speaker = isDelivery ? currentDeliveryCustomer : isContest ? FeedbackText.contestJudge() : currentCustomer?.customerData;
-        if (speaker == null || rr == null)
-        {
-            faceNo = CustomerInGame.FACE_IDLE;
-            return "?";
-        }
-        return FeedbackText.getFeedback(speaker, rr, beerFeedback, out faceNo, Engine.Localization);
-    }
+    /// <summary>What the customer (the delivery's client, or the contest's judges) says about the dish, and its face.</summary>
+    public string getFeedback(RecipeResult rr, string beerFeedback, out int faceNo, bool isDelivery, bool isContest) =>
+        FeedbackText.getFeedback(this, rr, beerFeedback, out faceNo, isDelivery, isContest);
 
     public int updateCustomerFavorPoint(string rank, bool isDelivery) => Favour.updateCustomerFavorPoint(this, rank, isDelivery);
 
@@ -102,13 +78,6 @@ public sealed partial class GameManager
     public void getGoldFromNormalDay(int gold) => Payments.getGoldFromNormalDay(this, gold);
 
     public bool getCelebVisitReward(string key) => CelebrityReward.getCelebVisitReward(this, key);
-
-    /// <summary>Adds to a daily-quest counter by its field name ("customer_count"); the caller then
-    /// calls <see cref="checkDailyQuest"/>.</summary>
-    public void addDailyQuestCount(string key, int count) =>
-        Progression.DailyQuests.DailyQuestKinds.add(currentDailyQuest ??= new(), key, count);
-
-    public void checkDailyQuest() => checkDailyQuestDone();
 
     /// <summary>The wagon's bell (wagon days).</summary>
     public void distWagonFood() { }

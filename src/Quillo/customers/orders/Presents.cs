@@ -24,6 +24,16 @@ public static class Presents
         obj.presentIngCount = gm.Random.Range(1, 6);
     }
 
+    /// <summary>Puts a present into the stock when the player has that ingredient unlocked;
+    /// unless muted, the bottom message names it for 2 seconds.</summary>
+    public static void give(GameManager gm, string ingName, int count, bool mute)
+    {
+        if (!gm.unlockedIngNameList.Contains(ingName)) return;
+        gm.changeIngCount(ingName, count);
+        var texts = gm.Engine.Localization;
+        if (!mute) gm.UM?.setBottomMsg(texts.Format("ui/gotcha_something", ContentNames.ingredient(texts, ingName), count), 2);
+    }
+
     // A pie's present is its first topping with the dough second; any other dish gives its main
     // ingredient with the first side ingredient second.
     static void chooseNewRecipePresents(GameManager gm, Recipe recipe, CustomerInGame obj)

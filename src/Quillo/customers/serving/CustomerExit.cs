@@ -30,6 +30,20 @@ public static class CustomerExit
         gm.StartRoutine(endCustomerAction(gm, 0, null, "", CustomerInGame.FACE_BAD, true));
     }
 
+    /// <summary>The customer has walked out: it becomes the last customer and the tavern is empty.</summary>
+    public static void customerOut(GameManager gm)
+    {
+        gm.lastCustomer = gm.currentCustomer?.customerData;
+        gm.currentCustomerObj = null;
+        gm.currentCustomer = null;
+    }
+
+    /// <summary>The dish result panel has closed: the customer may leave.</summary>
+    public static void endCustomerActionBy(GameManager gm)
+    {
+        if (gm.currentCustomer != null) gm.currentCustomer.isByeStandby = true;
+    }
+
     public static IEnumerator endCustomerAction(GameManager gm, int exp, RecipeResult rr, string feedback, int faceNo, bool isAnger)
     {
         var customer = gm.currentCustomer;

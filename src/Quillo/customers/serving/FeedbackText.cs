@@ -1,3 +1,4 @@
+using Quillo.Core;
 using Quillo.Core.Catalogue;
 using Quillo.Customers.Tavern;
 using Quillo.Kitchen.Evaluation;
@@ -17,6 +18,19 @@ public static class FeedbackText
         feedback_dialogue = Enumerable.Range(0, 11).Select(i => "customer/ct_fd_" + i).ToList(),
         feedback_dialogue2 = Enumerable.Range(0, 13).Select(i => "customer/ct_fd2_" + i).ToList(),
     };
+
+    /// <summary>The feedback of the delivery's client, the contest's judges or the tavern's
+    /// customer; "?" with the idle face when there is no speaker or no result.</summary>
+    public static string getFeedback(GameManager gm, RecipeResult rr, string beerFeedback, out int faceNo, bool isDelivery, bool isContest)
+    {
+        var speaker = isDelivery ? gm.currentDeliveryCustomer : isContest ? contestJudge() : gm.currentCustomer?.customerData;
+        if (speaker == null || rr == null)
+        {
+            faceNo = CustomerInGame.FACE_IDLE;
+            return "?";
+        }
+        return getFeedback(speaker, rr, beerFeedback, out faceNo, gm.Engine.Localization);
+    }
 
     public static string getFeedback(Customer speaker, RecipeResult rr, string beerFeedback, out int faceNo, Localization texts)
     {
