@@ -113,7 +113,7 @@ public sealed partial class ToolManager
         return false;
     }
 
-    static Vector2 moveTowards(Vector2 from, Vector2 to, float step)
+    internal static Vector2 moveTowards(Vector2 from, Vector2 to, float step)
     {
         var d = to - from;
         float length = d.Length();

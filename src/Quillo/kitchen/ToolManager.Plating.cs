@@ -170,7 +170,7 @@ public sealed partial class ToolManager
     int currentPlateTip() =>
         currentPlateName != null && GM != null && GM.plateList.TryGetValue(currentPlateName, out var plate) ? plate.extra_tip : 0;
 
-    string tipText(int tip) => (GM?.isDebugOn ?? false) ? $"Tip: {tip}" : Engine.Localization.Format("ui/tip_count", tip);
+    internal string tipText(int tip) => (GM?.isDebugOn ?? false) ? $"Tip: {tip}" : Engine.Localization.Format("ui/tip_count", tip);
 
     /// <summary>The sum of the tips of the distinct decorations (by name) active in a list.</summary>
     public static int distinctDecoTip(GameObject list)

@@ -52,7 +52,7 @@ public sealed partial class ToolManager : Singleton<ToolManager>
     /// <summary>Pieces a grinding breaks an ingredient into.</summary>
     public int fracturePoints = 5;
 
-    GameManager GM;
+    internal GameManager GM;
     UI.UIManager UM;
     bool isToolInit;
 
