@@ -7,6 +7,8 @@ namespace Quillo.Bench;
 /// Launch to the first shown lobby frame of the real desktop program (built in Release), against a
 /// bare MonoGame window's first frame, in turns: prints the median of each start-up milestone and
 /// the ratio of the medians. Needs a display (Xvfb will do); each run starts with a fresh home folder.
+/// "startup RUNS --release DIR" times the published release in DIR (./release DIR) instead of the
+/// everyday Release build.
 /// </summary>
 public sealed class StartupBench : IBenchmark
 {
@@ -15,11 +17,14 @@ public sealed class StartupBench : IBenchmark
     public void Run(string[] args)
     {
         int runs = args.Length > 0 && int.TryParse(args[0], out var n) ? n : 10;
+        int releaseAt = Array.IndexOf(args, "--release");
         var repo = RepoRoot();
-        var game = Path.Combine(repo, "src/Quillo.Desktop/bin/Release/net10.0/Quillo.Desktop.dll");
+        var game = releaseAt >= 0 && releaseAt + 1 < args.Length
+            ? Path.Combine(Path.GetFullPath(args[releaseAt + 1]), "Quillo.Desktop")
+            : Path.Combine(repo, "src/Quillo.Desktop/bin/Release/net10.0/Quillo.Desktop.dll");
         var bare = Path.Combine(repo, "bench/BareWindow/bin/Release/net10.0/BareWindow.dll");
-        foreach (var dll in new[] { game, bare })
-            if (!File.Exists(dll)) { Console.WriteLine($"startup: build first (dotnet build Quillo.sln -c Release): {dll} is missing"); return; }
+        foreach (var file in new[] { game, bare })
+            if (!File.Exists(file)) { Console.WriteLine($"startup: build first (dotnet build Quillo.sln -c Release, or ./release DIR): {file} is missing"); return; }
 
         var milestones = new Dictionary<string, List<double>>();
         var order = new List<string>();
@@ -72,10 +77,12 @@ public sealed class StartupBench : IBenchmark
         return (rest, ms);
     }
 
-    static string[] Launch(string dll, params string[] args)
+    /// <summary>Runs a program to its end and answers its output lines: a .dll through dotnet, else the file itself.</summary>
+    static string[] Launch(string program, params string[] args)
     {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-        start.ArgumentList.Add(dll);
+        bool library = program.EndsWith(".dll", StringComparison.Ordinal);
+        var start = new ProcessStartInfo(library ? "dotnet" : program) { RedirectStandardOutput = true, RedirectStandardError = true };
+        if (library) start.ArgumentList.Add(program);
         foreach (var a in args) start.ArgumentList.Add(a);
         start.Environment["ALSOFT_DRIVERS"] = Environment.GetEnvironmentVariable("ALSOFT_DRIVERS") ?? "null";
         // Timing the game, not the network: no request to the time service.
