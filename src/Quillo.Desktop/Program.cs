@@ -54,9 +54,9 @@ public static class Program
 
         try
         {
-            FontService.Default.EnsureLoaded();
             var clock = new FrameClock();
             var engine = new Engine(clock, SeededRandom.FromEntropy());
+            var preload = StartupPreload.Start(engine);
             // The save's key derivation is slow on purpose; it runs while the window and the scene are made.
             var save = Quillo.Core.Progress.SaveSettings.forEngine(engine);
             SaveFile.PrepareKeys(save.path, save.password);
@@ -65,7 +65,16 @@ public static class Program
             // QUILLO_OFFLINE=1 (set by the test and tour scripts) leaves the game without network.
             if (Environment.GetEnvironmentVariable(OfflineVariable) != "1") engine.Set<IHttpClient>(new HttpTextClient());
             // The tours show panels with sample content: the day's cuts and customers stay out of their way.
-            Action<Scene> build = options.Tour ? scene => { var tour = new GameScene(); tour.customers.days = false; tour.build(scene); Quillo.UI.ShellTour.install(scene); Quillo.Customers.CustomerTour.install(scene); } : GameScene.Build;
+            Action<Scene> build = scene =>
+            {
+                var game = new GameScene();
+                game.core.catalogueSource = preload.TakeCatalogue();
+                game.customers.days = !options.Tour;
+                game.build(scene);
+                if (!options.Tour) return;
+                Quillo.UI.ShellTour.install(scene);
+                Quillo.Customers.CustomerTour.install(scene);
+            };
             using var signals = new QuitSignals();
             var runner = new FrameRunner(engine, clock, build) { QuitSignals = signals };
             using var host = new GameHost(runner, options.Width, options.Height);

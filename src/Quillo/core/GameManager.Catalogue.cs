@@ -30,8 +30,11 @@ public sealed partial class GameManager
     /// the engine's resources folder.</summary>
     public Func<Catalogue.Catalogue> catalogueSource;
 
-    Catalogue.Catalogue loadShippedTables() =>
-        CatalogueValidator.validated(new CatalogueLoader(Engine.ResourcesRoot).load());
+    Catalogue.Catalogue loadShippedTables() => loadShippedTables(Engine.ResourcesRoot);
+
+    /// <summary>The shipped tables of a resources folder, checked; safe to run on any thread.</summary>
+    public static Catalogue.Catalogue loadShippedTables(string resourcesRoot) =>
+        CatalogueValidator.validated(new CatalogueLoader(resourcesRoot).load());
 
     void loadGameData()
     {

@@ -64,8 +64,8 @@ public sealed class Engine
     Localization localization;
 
     /// <summary>Sound on the device, opened on first use; silent when there is no window (the headless host)
-    /// or no sound device.</summary>
-    public AudioService Audio => audio ??= new AudioService(Clock, Resources, silent: !HasGraphics);
+    /// or no sound device. Clips a host started reading ahead (an installed <see cref="AudioClipPreload"/>) are taken from there.</summary>
+    public AudioService Audio => audio ??= new AudioService(Clock, Resources, silent: !HasGraphics, Get<AudioClipPreload>());
     AudioService audio;
 
     /// <summary>True when a window and graphics device exist; false on the headless host.</summary>

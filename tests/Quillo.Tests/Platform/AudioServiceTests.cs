@@ -36,6 +36,22 @@ public class AudioServiceTests : IDisposable
     }
 
     [Fact]
+    public void Clips_read_ahead_are_handed_over_once_and_a_broken_one_fails_where_it_is_first_used()
+    {
+        File.WriteAllText(folder.File("Resources/Sounds/broken.wav"), "not a sound");
+        var preload = AudioClipPreload.Start(resources, new[] { "coin", "broken", "no_such_sound" });
+        var audio = new AudioService(clock, resources, silent: true, preload);
+        var coin = audio.LoadClip("coin");
+        Assert.Equal(1.0, coin.Duration, 3);
+        Assert.Same(coin, audio.LoadClip("coin"));
+        Assert.False(preload.TryTake("coin", out _));
+        Assert.Null(audio.LoadClip("no_such_sound"));
+        Assert.Equal(0.25, audio.LoadClip("bgm").Duration, 2); // not read ahead: read on first use
+        var e = Assert.Throws<ResourceException>(() => audio.LoadClip("broken"));
+        Assert.EndsWith("broken.wav", e.File);
+    }
+
+    [Fact]
     public void A_silent_channel_plays_as_long_as_the_clip_would_be_heard()
     {
         var audio = new AudioService(clock, resources, silent: true);

@@ -14,14 +14,16 @@ public sealed class AudioService : IDisposable
     readonly List<AudioChannel> channels = new();
     IAudioBackend backend;
 
-    /// <summary>A service on the sound device, or silent from the start (the headless host).</summary>
-    public AudioService(IClock clock, ResourceStore resources, bool silent = false)
-        : this(clock, resources, silent ? null : () => new OpenAlBackend()) { }
+    /// <summary>A service on the sound device, or silent from the start (the headless host). Clips
+    /// the preload read ahead are taken from it; the others are read on first use.</summary>
+    public AudioService(IClock clock, ResourceStore resources, bool silent = false, AudioClipPreload preload = null)
+        : this(clock, resources, silent ? null : () => new OpenAlBackend(), preload) { }
 
-    internal AudioService(IClock clock, ResourceStore resources, Func<IAudioBackend> openDevice)
+    internal AudioService(IClock clock, ResourceStore resources, Func<IAudioBackend> openDevice, AudioClipPreload preload = null)
     {
         this.clock = clock;
-        clips = new ResourceCache<AudioClip>(name => ReadClip(resources, name));
+        clips = new ResourceCache<AudioClip>(name =>
+            preload != null && preload.TryTake(name, out var ready) ? ready : ReadClip(resources, name));
         if (openDevice == null) backend = new SilentBackend(clock);
         else
         {
@@ -118,7 +120,7 @@ public sealed class AudioService : IDisposable
     static void ReportSilence(Exception cause) =>
         Log.Warn($"No sound device ({cause.GetType().Name}: {cause.Message}); the game runs without sound");
 
-    static AudioClip ReadClip(ResourceStore resources, string name)
+    internal static AudioClip ReadClip(ResourceStore resources, string name)
     {
         var file = resources.FindFile(SoundsFolder + "/" + name, ".wav", ".ogg");
         return file == null ? null : AudioClip.FromFile(file);

@@ -34,6 +34,19 @@ public sealed class FontService
         lock (gate) Load();
     }
 
+    /// <summary>Throws now, as <see cref="EnsureLoaded"/> would, when a font file is missing, and reads
+    /// the fonts on another thread; the first use waits for them. A file that turns out unreadable
+    /// throws at that first use.</summary>
+    public void StartLoading()
+    {
+        CheckFilesExist();
+        Task.Run(() =>
+        {
+            try { EnsureLoaded(); }
+            catch (FatalStartupException) { } // thrown again at first use, where it stops start-up
+        });
+    }
+
     public TextLayout Layout(string text, TextFormat format, Vector2 box = default)
     {
         text ??= "";
@@ -74,9 +87,7 @@ public sealed class FontService
     void Load()
     {
         if (regular != null) return;
-        foreach (var (path, package) in files.All())
-            if (!File.Exists(path))
-                throw new FatalStartupException($"Font file not found: {path}. Install the package {package}.");
+        CheckFilesExist();
         var r = new FontSystem();
         AddFace(r, files.Regular);
         AddFace(r, files.Fallback);
@@ -85,6 +96,13 @@ public sealed class FontService
         AddFace(b, files.FallbackBold);
         regular = r;
         bold = b;
+    }
+
+    void CheckFilesExist()
+    {
+        foreach (var (path, package) in files.All())
+            if (!File.Exists(path))
+                throw new FatalStartupException($"Font file not found: {path}. Install the package {package}.");
     }
 
     static void AddFace(FontSystem system, string path)
