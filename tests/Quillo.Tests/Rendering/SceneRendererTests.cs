@@ -157,4 +157,26 @@ public class SceneRendererTests(GLFixture gl)
         Assert.True(Picture.Near(pic[480, 180], Color.Lime));
         Assert.True(Picture.Near(pic[600, 180], Color.Red));
     }
+    [Theory]
+    [InlineData("an opaque picture over the whole view", 13f, 255, MaskInteraction.None, true)]
+    [InlineData("a see-through tint", 13f, 200, MaskInteraction.None, false)]
+    [InlineData("a picture narrower than the view", 12f, 255, MaskInteraction.None, false)]
+    [InlineData("a masked picture", 13f, 255, MaskInteraction.VisibleOutsideMask, false)]
+    public void What_an_opaque_picture_over_the_whole_view_covers_is_not_drawn_nor_even_decoded(
+        string cover, float size, int alpha, MaskInteraction masked, bool hidden)
+    {
+        var png = new MemoryStream();
+        PngWriter.Write(png, 100, 100, Sprite.Solid(100, 100, Color.Red).Pixels);
+        var under = Sprite.FromPngWhenUsed(png.ToArray(), "red.png");
+        using var host = Host(scene =>
+        {
+            scene.CreateObject("under").AddComponent(new SpriteRenderer { Sprite = under, SortingOrder = 0 });
+            var top = Square(scene, Color.Lime, 0, 0, size, order: 1);
+            top.Color = new Color(255, 255, 255, alpha);
+            top.MaskInteraction = masked;
+        });
+        var pic = gl.Render(host.Scene);
+        Assert.Equal(!hidden, under.IsDecoded);
+        if (alpha == 255) Assert.True(Picture.Near(pic[320, 180], Color.Lime), $"{cover}: {pic[320, 180]}");
+    }
 }

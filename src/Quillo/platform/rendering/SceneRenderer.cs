@@ -13,6 +13,8 @@ namespace Quillo.Platform;
 /// an earlier sprite of the same texture, blending and mask test when it overlaps nothing drawn in
 /// between (see <see cref="SpriteBatching"/>): the picture is the one the order gives, in fewer calls.
 /// Opaque sprites are drawn without blending, and the first camera's clear colour is a clear, not a quad.
+/// What a camera draws before an opaque, unmasked sprite over its whole view is left out (the lobby
+/// over the tavern): it could not show, and its pictures need not be decoded or uploaded for it.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
@@ -123,7 +125,8 @@ public sealed class SceneRenderer : IDisposable
         System.Runtime.InteropServices.CollectionsMarshal.AsSpan(visible).Sort(new DrawOrder());
 
         batching.Begin();
-        foreach (var item in visible)
+        var sorted = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(visible);
+        foreach (var item in sorted[FirstShown(sorted, context.WorldToClip)..])
         {
             if (item.Component is SpriteRenderer sr)
             {
@@ -136,6 +139,27 @@ public sealed class SceneRenderer : IDisposable
         batching.Draw(this);
         context.BeginStep(0, MaskInteraction.None);
         context.Blend = BlendState.AlphaBlend;
+    }
+
+    /// <summary>Where drawing starts: at the last sprite in drawing order that covers the whole viewport
+    /// with opaque pixels, unmasked (the lobby over the tavern), since nothing drawn before it would show.</summary>
+    static int FirstShown(ReadOnlySpan<DrawItem> sorted, in Matrix worldToClip)
+    {
+        for (int i = sorted.Length - 1; i > 0; i--)
+            if (sorted[i].Component is SpriteRenderer sr && CoversViewport(sr, worldToClip)) return i;
+        return 0;
+    }
+
+    static bool CoversViewport(SpriteRenderer sr, in Matrix worldToClip)
+    {
+        if (sr.Sprite == null || sr.Color.A != 255 || sr.MaskInteraction != MaskInteraction.None) return false;
+        var clip = SpriteQuad.Of(sr.Sprite, sr.Transform.WorldMatrix * worldToClip, sr.FlipX, sr.FlipY);
+        bool upright = clip.TopLeft.X == clip.BottomLeft.X && clip.TopRight.X == clip.BottomRight.X
+            && clip.TopLeft.Y == clip.TopRight.Y && clip.BottomLeft.Y == clip.BottomRight.Y;
+        // Clip space runs from -1 to 1; the allowance is far below half a pixel of any window.
+        const float edge = 1f - 1e-4f;
+        Vector2 min = clip.Min, max = clip.Max;
+        return upright && min.X <= -edge && min.Y <= -edge && max.X >= edge && max.Y >= edge && sr.Sprite.IsOpaque;
     }
 
     internal void DrawSprite(in DrawItem item, in SpriteQuad quad, in TextureRegion region, BlendState blend, DepthStencilState stencilTest)
