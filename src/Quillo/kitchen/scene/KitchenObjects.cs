@@ -26,13 +26,16 @@ public static class KitchenObjects
         ["deco"] = (200, 150, 900, 600),
     };
 
-    /// <summary>Where the tools that hold their pieces inside (mortar, oven, pot) show them: an
-    /// ellipse (centre, width, height in screen pixels) over the bowl, the oven's mouth, the soup.</summary>
+    /// <summary>Where the tools that hold their pieces inside (mortar, oven, pot, and the plating
+    /// table's soup bowl) show them: an ellipse (centre, width, height in screen pixels) over the
+    /// bowl, the oven's mouth, the soup.</summary>
     public static readonly Dictionary<string, (float X, float Y, float W, float H)> INSIDE_MASKS = new()
     {
         ["mortar"] = (540, 470, 600, 440),
         ["oven"] = (540, 520, 430, 300),
         ["pot"] = (540, 205, 560, 190),
+        // Only the pieces floating on a soup bowl's soup are masked; food on a dish is not.
+        ["deco"] = (600, 315, 400, 150),
     };
 
     public sealed class Built
