@@ -1,0 +1,35 @@
+using Quillo.Platform;
+
+namespace Quillo.Bot;
+
+/// <summary>
+/// How well the bot plays: 1 is a perfect hand; below 1 every aim and every timing is off by a
+/// measured amount drawn from the game's own random source, so a seed replays the same misses.
+/// A miss grows with (1 − fraction): at 0.7 a cut lands up to 30 % of a piece's size off its
+/// line and heat stops up to a few seconds early or late.
+/// </summary>
+public sealed class BotSkill
+{
+    readonly IRandomSource random;
+
+    public BotSkill(float fraction, IRandomSource random)
+    {
+        this.fraction = Math.Clamp(fraction, 0f, 1f);
+        this.random = random;
+    }
+
+    public float fraction { get; }
+
+    public bool isPerfect => fraction >= 1f;
+
+    /// <summary>An offset in [−(1 − fraction)·scale, +(1 − fraction)·scale]; 0 for a perfect hand.</summary>
+    public float miss(float scale)
+    {
+        if (isPerfect) return 0f;
+        float reach = (1f - fraction) * scale;
+        return random.Range(-reach, reach);
+    }
+
+    /// <summary>Whole ticks early (negative) or late (positive), up to (1 − fraction)·maxTicks.</summary>
+    public int missTicks(int maxTicks) => (int)MathF.Round(miss(maxTicks));
+}

@@ -1,0 +1,44 @@
+using System.Collections;
+
+namespace Quillo.Bot;
+
+/// <summary>
+/// Cooking on the pan (or any tool that heats what lies on it each second): the ingredient that
+/// needs the most heat goes on first, each other one joins when the first has that much more than
+/// it needs, so all reach their targets together; then everything goes into one bowl. The bot
+/// watches the cook state and never waits longer than the food needs.
+/// </summary>
+public sealed class HeatSkill
+{
+    readonly PlayerBot bot;
+
+    public HeatSkill(PlayerBot bot) => this.bot = bot;
+
+    Eyes eyes => bot.eyes;
+
+    public float cookPoint(string tool, string ingredient)
+    {
+        var pieces = eyes.piecesOn(tool, ingredient);
+        return pieces.Count == 0 ? 0 : pieces.Average(p => p.cookPoint);
+    }
+
+    public IEnumerator cook(string tool, IReadOnlyList<(string name, float target)> items)
+    {
+        if (items.Count == 0) yield break;
+        var order = items.OrderByDescending(i => i.target).ToList();
+        var lead = order[0];
+        float power = eyes.cookPower(tool);
+        // A hand below perfect takes the food off a few ticks early or late.
+        float stop = lead.target + bot.skill.missTicks(3) * power;
+        yield return bot.kitchen.open(tool);
+        foreach (var (name, target) in order)
+        {
+            float joinAt = lead.target - target;
+            if (name != lead.name)
+                yield return bot.waitUntil(() => cookPoint(tool, lead.name) >= joinAt - power / 2, 120);
+            if (eyes.piecesOn(tool, name).Count == 0) yield return bot.kitchen.emptyBowlWith(name, tool);
+        }
+        yield return bot.waitUntil(() => cookPoint(tool, lead.name) >= stop - power / 2, 120);
+        yield return bot.kitchen.putToBowl(tool);
+    }
+}

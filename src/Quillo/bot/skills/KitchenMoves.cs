@@ -1,0 +1,101 @@
+using System.Collections;
+using Microsoft.Xna.Framework;
+using Quillo.Kitchen.Plating;
+
+namespace Quillo.Bot;
+
+/// <summary>Getting around the kitchen: opening a tool from the counter (closing whatever is open
+/// and the first-time help), the side menu's tabs, emptying a bowl on a tool, put-to-bowl, back.</summary>
+public sealed class KitchenMoves
+{
+    readonly PlayerBot bot;
+
+    public KitchenMoves(PlayerBot bot) => this.bot = bot;
+
+    Hands hands => bot.hands;
+    Eyes eyes => bot.eyes;
+
+    /// <summary>The counter object that opens each tool's panel.</summary>
+    public static string counterName(string tool) => tool switch
+    {
+        "store" => "Basket",
+        "beer" => "Barrel",
+        _ => char.ToUpperInvariant(tool[0]) + tool[1..],
+    };
+
+    public IEnumerator open(string tool)
+    {
+        for (int attempt = 0; attempt < 3 && !eyes.isToolOpen(tool); attempt++)
+        {
+            yield return closeAll();
+            yield return hands.tap(eyes.counterTool(counterName(tool)));
+            yield return bot.waitUntil(() => eyes.isToolOpen(tool), 0.5);
+        }
+        yield return closeHelp();
+    }
+
+    public IEnumerator closeHelp()
+    {
+        for (int i = 0; i < 5 && eyes.isHelpShown; i++)
+        {
+            yield return hands.tap(eyes.helpOverlay);
+            yield return null;
+        }
+    }
+
+    /// <summary>Back out of every open tool, as the back button does.</summary>
+    public IEnumerator closeAll()
+    {
+        for (int i = 0; i < 5 && eyes.isAnyToolOpen; i++)
+        {
+            yield return closeHelp();
+            if (eyes.backButton is { } back) yield return hands.tap(back);
+            else yield return hands.back();
+            yield return null;
+        }
+    }
+
+    /// <summary>Puts away notes that cover the kitchen (the order note) with the back key.</summary>
+    public IEnumerator dismissNotes()
+    {
+        for (int i = 0; i < 3 && eyes.isOrderNoteShown; i++)
+        {
+            yield return hands.back();
+            yield return null;
+        }
+    }
+
+    public IEnumerator showTab(string tab)
+    {
+        for (int i = 0; i < 3 && eyes.sideMenuTabShown != tab; i++)
+            yield return hands.tap(eyes.sideMenuTab(tab));
+    }
+
+    /// <summary>Empties the bowl that carries an ingredient onto a tool.</summary>
+    public IEnumerator emptyBowlWith(string ingredient, string tool)
+    {
+        var bowl = bowlWith(ingredient);
+        if (bowl == null) yield break;
+        yield return emptyBowl(bowl, tool);
+    }
+
+    public IEnumerator emptyBowl(Bowl bowl, string tool, Vector2? at = null)
+    {
+        yield return open(tool);
+        yield return showTab("ingredient");
+        var to = at ?? eyes.dropZone(tool).Transform.Position2;
+        yield return hands.dragObject(bowl.GameObject, to);
+        yield return bot.waitUntil(() => eyes.bowlContents(bowl).Count == 0, 0.3);
+    }
+
+    public Bowl bowlWith(string ingredient) => eyes.bowls.FirstOrDefault(b => eyes.bowlContents(b).Contains(ingredient));
+
+    /// <summary>Everything on the open tool into the first empty bowl.</summary>
+    public IEnumerator putToBowl(string tool)
+    {
+        yield return open(tool);
+        if (eyes.piecesOn(tool).Count == 0) yield break;
+        yield return hands.tap(eyes.putToBowlButton);
+        yield return bot.waitUntil(() => eyes.piecesOn(tool).Count == 0, 0.3);
+    }
+}
