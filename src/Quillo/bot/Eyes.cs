@@ -44,6 +44,9 @@ public sealed class Eyes
 
     public Ingredients ingredient(string name) => GM.getIngredientData(name);
 
+    /// <summary>The catalogue's ingredients, as the storeroom shows them.</summary>
+    public IEnumerable<Ingredients> ingredients => GM.ingredientsList.Values;
+
     public IEnumerable<Sauce> sauces => GM.sauceList.Values;
 
     /// <summary>The plates and garnishes the player may use (bought or free).</summary>

@@ -32,7 +32,14 @@ sealed class BotKitchen : IDisposable
         foreach (var info in gm.unlockedRecipeInfoList.Values) info.is_new = false;
         gm.unlockedRecipeInfoList[recipe] = new UnlockRecipeInfo { name = recipe, is_new = true };
         gm.unlockRecipeIngredient(recipe);
-        foreach (var want in DishPlanner.wanted(gm.catalogue.getRecipeData(recipe))) gm.changeIngCount(want.ing_name, 10);
+        return StockIngredients(DishPlanner.wanted(gm.catalogue.getRecipeData(recipe)).Select(w => w.ing_name).ToArray());
+    }
+
+    /// <summary>Ten of each ingredient into the stock.</summary>
+    public BotKitchen StockIngredients(params string[] names)
+    {
+        var gm = Game.GM;
+        foreach (var name in names) gm.changeIngCount(name, 10);
         gm.TM.refreshNormalIngInStore();
         gm.TM.refreshSpecialIngInStore();
         return this;
@@ -40,9 +47,11 @@ sealed class BotKitchen : IDisposable
 
     /// <summary>A customer comes in and orders; the bot cooks and serves; answers the judge's line
     /// once the result panel has opened.</summary>
-    public JsonObject ServeNextCustomer()
+    /// <param name="order">Changes the order the customer has just placed (a beer, a free-style dish).</param>
+    public JsonObject ServeNextCustomer(Action<Quillo.Customers.Orders.OrderRequest> order = null)
     {
         Game.GM.makeCustomer();
+        order?.Invoke(Game.GM.currentOrderRequest);
         var routine = Bot.startServing();
         Assert.True(Game.Host.RunUntil(() => !routine.IsRunning, 400), $"the bot is still at \"{Bot.doing}\" ({string.Join("; ", Bot.troubles)}): {Bot.plan}");
         Assert.True(Game.Host.RunUntil(() => Game.UM.recipeResultObj.ActiveSelf, 30),

@@ -26,7 +26,7 @@ public static class DishPlanner
     public static DishPlan plan(OrderRequest order, Eyes eyes)
     {
         if (order == null) return null;
-        var recipe = eyes.recipe(order.recipeName);
+        var recipe = order.isFreeStyle ? FreeStylePlanner.recipe(order, eyes) : eyes.recipe(order.recipeName);
         if (recipe == null || !supports(recipe.category)) return null;
         var plan = new DishPlan { order = order, recipe = recipe };
         foreach (var want in wanted(recipe)) plan.ingredients.Add(IngredientPlanner.plan(want, order, eyes));

@@ -32,6 +32,7 @@ public sealed class BeerSkill
             yield return hands.holdUntil(() => eyes.beerInCup >= FULL_CUP, 10);
             yield return hands.release();
             yield return bot.waitFrames(2);
+            if (eyes.beerInCup < FULL_CUP) bot.trouble($"the cup holds only {eyes.beerInCup} of beer");
         }
         yield return hands.tap(eyes.beerBell);
         yield return bot.waitUntil(() => eyes.isBeerServed, 0.5);

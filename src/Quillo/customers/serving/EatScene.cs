@@ -88,7 +88,5 @@ public static class EatScene
         gm.todayStatic.earned_cooking_price += rr.rank_price;
         gm.totalStatic.earned_cooking_price += rr.rank_price;
         rr.rank_exp = RankRules.getRankExp(rr.rank, rr.recipe?.fame_exp ?? 0);
-        int tips = rr.extra_deco_tip + rr.extra_plate_tip + rr.extra_interior_tip + rr.extra_beer_tip;
-        gm.Engine?.Get<JudgeLog>()?.served(gm.getBeerPoint(out _), rr.total_point, rr.rank, rr.rank_price, tips);
     }
 }

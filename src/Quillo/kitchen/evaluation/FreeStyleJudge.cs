@@ -28,47 +28,17 @@ public static class FreeStyleJudge
                 : largestPieces is > 0 and < 3 ? "steak"
                 : "fry";
 
-        var recipe = new Recipe { name = FREE_STYLE_NAME, category = category };
-        decimal rest = 1m;
-        string pricedName;
-        if (category == "pie")
-        {
-            pricedName = mainName != "" ? mainName : largestToppingName;
-            recipe.topping.Add(slot(pricedName, 0.7f, 1, 1000, 200, 2000, 10, 39));
-            rest -= 0.7m;
-        }
-        else
-        {
-            pricedName = mainName != "" ? mainName : largestName;
-        }
+        string pricedName = category == "pie"
+            ? (mainName != "" ? mainName : largestToppingName)
+            : (mainName != "" ? mainName : largestName);
+        var recipe = builtRecipe(category, pricedName);
         if (pricedName != "" && ingredientData(pricedName) is { } priced)
         {
             recipe.price = priced.freestyle_price;
             recipe.fame_exp = priced.freestyle_fame_exp;
         }
-
-        decimal reference;
-        switch (category)
-        {
-            case "soup":
-                recipe.main = slot(pricedName, 0.3f, 1, 10, 200, 2000, 10, 49);
-                recipe.soup = new RecipeIngredient { ing_name = "soup", point_ratio = 0.5f, piece_max = 1, amount_max = 1, taste_savory_min = 10, taste_savory_max = 200 };
-                rest -= 0.3m;
-                reference = 0.5m;
-                break;
-            case "pie":
-                recipe.main = slot(PIE_DOUGH, 0.3f, 1, 2, 5000, 6000, 20, 59);
-                reference = 0.3m;
-                break;
-            case "steak":
-                recipe.main = slot(pricedName, 0.8f, 1, 1, 200, 2000, 10, 39);
-                reference = 0.8m;
-                break;
-            default:
-                recipe.main = slot(pricedName, 0.7f, 5, 20, 200, 2000, 20, 49);
-                reference = 0.7m;
-                break;
-        }
+        decimal rest = category switch { "pie" => 1m - 0.7m, "soup" => 1m - 0.3m, _ => 1m };
+        decimal reference = category switch { "soup" => 0.5m, "pie" => 0.3m, "steak" => 0.8m, _ => 0.7m };
 
         var rr = new RecipeResult { is_beer = order.isBeer, recipe = recipe };
         var judged = new HashSet<string>();
@@ -94,7 +64,7 @@ public static class FreeStyleJudge
             return JudgedSlot.judge(measured, key, t, order, ref total);
         }).ToArray();
 
-        var extra = new RecipeIngredient { piece_min = 1, piece_max = 10, amount_min = 100, amount_max = 2000, cook_point_min = 10, cook_point_max = 49 };
+        var extra = extraSlot();
         rr.sub = measured.Where(e => !judged.Contains(e.Key))
             .Select(e => RecipeComparison.compareRecipe(e.Value, extra, order)).ToArray();
         int extraPoints = rr.sub.Sum(s => s.point);
@@ -107,6 +77,37 @@ public static class FreeStyleJudge
         rr.total_point = total;
         return rr;
     }
+
+    /// <summary>The recipe a free-style dish of a category is judged against, built on a main
+    /// ingredient (for a pie, its topping; the dough is always the main): the main's (and the
+    /// topping's and soup's) slots, without price.</summary>
+    public static Recipe builtRecipe(string category, string name)
+    {
+        var recipe = new Recipe { name = FREE_STYLE_NAME, category = category };
+        if (category == "pie") recipe.topping.Add(slot(name, 0.7f, 1, 1000, 200, 2000, 10, 39));
+        switch (category)
+        {
+            case "soup":
+                recipe.main = slot(name, 0.3f, 1, 10, 200, 2000, 10, 49);
+                recipe.soup = new RecipeIngredient { ing_name = "soup", point_ratio = 0.5f, piece_max = 1, amount_max = 1, taste_savory_min = 10, taste_savory_max = 200 };
+                break;
+            case "pie":
+                recipe.main = slot(PIE_DOUGH, 0.3f, 1, 2, 5000, 6000, 20, 59);
+                break;
+            case "steak":
+                recipe.main = slot(name, 0.8f, 1, 1, 200, 2000, 10, 39);
+                break;
+            default:
+                recipe.main = slot(name, 0.7f, 5, 20, 200, 2000, 20, 49);
+                break;
+        }
+        return recipe;
+    }
+
+    /// <summary>What the judge wants of every other ingredient on a free-style plate (only the
+    /// order's taste offsets judge its tastes).</summary>
+    public static RecipeIngredient extraSlot(string name = "") =>
+        new() { ing_name = name, piece_min = 1, piece_max = 10, amount_min = 100, amount_max = 2000, cook_point_min = 10, cook_point_max = 49 };
 
     // The largest non-topping entry (its name and pieces) and the largest topping by amount; the
     // first of equals wins. Names stay the order's main ingredient when nothing is found.

@@ -1,0 +1,43 @@
+using System.Text.Json.Nodes;
+
+namespace Quillo.Tests.Bot;
+
+/// <summary>Orders beyond a plain recipe: a beer with the dish, and a celebrity's free-style dish
+/// judged against the recipe the judge builds.</summary>
+public class BotOrderTests
+{
+    static string why(BotKitchen k, JsonObject line) =>
+        $"{line["served"]!.ToJsonString()} for {k.Bot.plan}; troubles: {string.Join("; ", k.Bot.troubles)}; result {line["result"]!.ToJsonString()}";
+
+    [Fact]
+    public void A_beer_ordered_with_the_dish_is_poured_full_and_served_first_for_its_ten_points()
+    {
+        using var k = new BotKitchen().Stock("spider_fry");
+        var line = k.ServeNextCustomer(order => order.isBeer = true);
+        var served = line["served"]!;
+        Assert.True((int)served["beer_point"] == 10, why(k, line));
+        Assert.True((string)served["rank"] == "S", why(k, line));
+        Assert.Equal((int)line["result"]!["total_point"] + 10, (int)served["total_point"]);
+    }
+
+    [Theory]
+    [InlineData("fry", "cockroach")]
+    [InlineData("steak", "goblin_meat")]
+    [InlineData("", "")]
+    public void A_free_style_dish_is_cooked_to_the_judges_built_recipe_to_rank_S(string category, string main)
+    {
+        using var k = new BotKitchen().StockIngredients("cockroach", "goblin_meat", "onion", "garlic");
+        var line = k.ServeNextCustomer(order =>
+        {
+            order.isFreeStyle = true;
+            order.recipeName = "";
+            order.freeCategory = category;
+            order.freeMainIngName = main;
+        });
+        var result = line["result"]!;
+        Assert.Equal("free_style", (string)result["recipe"]!["name"]);
+        if (main != "") Assert.Equal(main, (string)result["main"]!["name"]);
+        Assert.Equal(2, result["sub"]!.AsArray().Count);
+        Assert.True((string)line["served"]!["rank"] == "S", why(k, line));
+    }
+}
