@@ -198,9 +198,30 @@ public sealed class Eyes
         return new Bounds2D(new Vector2(corners.Min(c => c.X), corners.Min(c => c.Y)), new Vector2(corners.Max(c => c.X), corners.Max(c => c.Y)));
     }
 
-    /// <summary>The whole picture's opaque pixels of an ingredient, measured on the storeroom's live one.</summary>
-    public int wholeAmount(string name) =>
-        storeIngredient(name)?.GetComponent<IngredientInGame>()?.d2d?.OriginalAlphaCount ?? 0;
+    /// <summary>The whole picture's opaque pixels of an ingredient, measured on the storeroom's one
+    /// (known from the shelf whether the storeroom is open or not).</summary>
+    public int wholeAmount(string name) => scene.FindComponents<IngredientInGame>()
+        .FirstOrDefault(i => i.getIsStore() && i.ingredientData?.ing_name == name)?.d2d?.OriginalAlphaCount ?? 0;
+
+    // ---- soup and the oven tray -----------------------------------------------------------------
+
+    /// <summary>The soup in the pot (its warmth shows in bubbles and steam, its taste on the spoon), or null.</summary>
+    public SoupLook? potSoup => SoupLook.of(TM.potSoup);
+
+    public SoupLook? bowlSoup(Bowl bowl) => SoupLook.of(bowl.currentSoup);
+
+    public bool isPotFilterSet => TM.isPotFilterSet;
+
+    public GameObject potFilter => TM.potToolObj.Find("PotFilter");
+
+    public bool isOvenIn => TM.isOvenIn;
+
+    public GameObject ovenButton => TM.ovenToolObj.Find("OvenInOut");
+
+    /// <summary>The toppings a bowl carries on its bread.</summary>
+    public int bowlToppings(Bowl bowl) => bowl.listTransform.Children
+        .Select(c => c.GetComponent<IngredientInGame>()).Where(i => i != null)
+        .Sum(i => i.getChildListTransform()?.ChildCount ?? 0);
 
     // ---- the beer tap --------------------------------------------------------------------------
 

@@ -34,6 +34,8 @@ public sealed class PlayerBot : Component
     public BoardSkill board { get; private set; }
     public SauceSkill sauce { get; private set; }
     public HeatSkill heat { get; private set; }
+    public PotSkill pot { get; private set; }
+    public OvenSkill oven { get; private set; }
     public PlatingSkill plating { get; private set; }
     public BeerSkill beer { get; private set; }
 
@@ -64,6 +66,8 @@ public sealed class PlayerBot : Component
         bot.board = new BoardSkill(bot);
         bot.sauce = new SauceSkill(bot);
         bot.heat = new HeatSkill(bot);
+        bot.pot = new PotSkill(bot);
+        bot.oven = new OvenSkill(bot);
         bot.plating = new PlatingSkill(bot);
         bot.beer = new BeerSkill(bot);
         return bot;

@@ -57,7 +57,7 @@ public abstract class EveryRecipeBotTests
 
     public class Coverage
     {
-        [Fact(Skip = "soups and pies are cooked once the bot has its pot and oven skills")]
+        [Fact]
         public void The_bot_can_cook_every_category_of_the_content() =>
             Assert.Empty(content.recipeList.Values.Select(r => r.category).Distinct().Where(c => !DishPlanner.supports(c)));
     }

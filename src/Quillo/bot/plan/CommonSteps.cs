@@ -3,6 +3,15 @@ namespace Quillo.Bot;
 /// <summary>Steps every dish is made of, each an action of a skill and the check that it worked.</summary>
 public static class CommonSteps
 {
+    /// <summary>What every dish starts with: the beer when ordered (the customer drinks before the
+    /// plate comes), every ingredient taken, and those that need it cut and seasoned on the board.</summary>
+    public static void gather(DishPlan plan, Eyes eyes)
+    {
+        if (plan.order.isBeer) plan.steps.Add(beer());
+        foreach (var ing in plan.ingredients) plan.steps.Add(take(ing));
+        foreach (var ing in plan.ingredients.Where(i => i.needsBoard)) prepareOnBoard(plan.steps, ing, eyes);
+    }
+
     public static DishStep beer() => new("pour and serve a beer", bot => bot.beer.pourAndServe(), eyes => eyes.isBeerServed);
 
     public static DishStep take(IngredientPlan ing) => new($"take {ing.wholes} {ing.name}",
@@ -44,7 +53,8 @@ public static class CommonSteps
     /// <summary>Plate, food, garnish and bell.</summary>
     public static void serve(List<DishStep> steps, DishPlan plan)
     {
-        var names = plan.ingredients.Select(i => i.name).ToHashSet();
+        var toppings = plan.recipe.topping.Select(t => t.ing_name).ToHashSet();
+        var names = plan.ingredients.Select(i => i.name).Where(n => !toppings.Contains(n)).ToHashSet();
         if (plan.plate != null)
             steps.Add(new($"choose the plate {plan.plate}", bot => bot.plating.choosePlate(plan.plate), eyes => eyes.currentPlate == plan.plate));
         steps.Add(new("food on the plate", bot => bot.plating.plateFood(names),

@@ -16,6 +16,8 @@ public static class DishPlanner
     {
         ["fry"] = PanDishSteps.build,
         ["steak"] = PanDishSteps.build,
+        ["soup"] = SoupDishSteps.build,
+        ["pie"] = PieDishSteps.build,
     };
 
     public static IEnumerable<string> supportedCategories => builders.Keys;

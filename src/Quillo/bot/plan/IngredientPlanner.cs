@@ -73,13 +73,19 @@ public static class IngredientPlanner
         return pieces;
     }
 
-    static void addSauces(IngredientPlan plan, float[] natural, TasteWindow[] windows, List<Sauce> sauces)
+    static void addSauces(IngredientPlan plan, float[] natural, TasteWindow[] windows, List<Sauce> sauces) =>
+        plan.sauces.AddRange(saucesFor(natural.Select(t => plan.pieces * t).ToArray(), windows, sauces));
+
+    /// <summary>The drops (sauce name, count) that put each judged taste of <paramref name="tastes"/>
+    /// in the middle of its window; a soup's broth is seasoned this way too.</summary>
+    public static List<(string sauce, int drops)> saucesFor(float[] tastes, TasteWindow[] windows, List<Sauce> sauces)
     {
+        var chosen = new List<(string sauce, int drops)>();
         for (int t = 0; t < SAVORY; t++)
         {
             var window = windows[t];
             if (!window.isJudged) continue;
-            float value = plan.pieces * natural[t];
+            float value = tastes[t];
             if (value >= window.middle) continue;
             var sauce = pureSauce(sauces, t);
             if (sauce == null) continue;
@@ -87,8 +93,9 @@ public static class IngredientPlanner
             int drops = (int)MathF.Round((window.middle - value) / step);
             while (drops > 0 && value + drops * step > window.max) drops--;
             while (value + drops * step < window.min) drops++;
-            if (drops > 0) plan.sauces.Add((sauce.sauce_name, drops));
+            if (drops > 0) chosen.Add((sauce.sauce_name, drops));
         }
+        return chosen;
     }
 
     /// <summary>The sauce that adds the most of one taste and nothing else.</summary>

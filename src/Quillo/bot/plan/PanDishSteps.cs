@@ -7,12 +7,9 @@ public static class PanDishSteps
 {
     public static void build(DishPlan plan, Eyes eyes)
     {
-        var steps = plan.steps;
-        if (plan.order.isBeer) steps.Add(CommonSteps.beer());
-        foreach (var ing in plan.ingredients) steps.Add(CommonSteps.take(ing));
-        foreach (var ing in plan.ingredients.Where(i => i.needsBoard)) CommonSteps.prepareOnBoard(steps, ing, eyes);
+        CommonSteps.gather(plan, eyes);
         var heated = plan.ingredients.Where(i => i.cookTarget > 0).ToList();
-        if (heated.Count > 0) steps.Add(CommonSteps.heat("pan", heated));
-        CommonSteps.serve(steps, plan);
+        if (heated.Count > 0) plan.steps.Add(CommonSteps.heat("pan", heated));
+        CommonSteps.serve(plan.steps, plan);
     }
 }

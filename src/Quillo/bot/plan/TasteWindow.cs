@@ -7,6 +7,9 @@ namespace Quillo.Bot;
 /// offsets, in the order of <see cref="Eyes.TASTES"/>. A taste whose window is 0…0 is not judged.</summary>
 public readonly record struct TasteWindow(float min, float max)
 {
+    public const int COUNT = 6;
+    public const int SAVORY = 5;
+
     public bool isJudged => min > 0 || max > 0;
 
     public float middle => (min + max) / 2;
