@@ -169,15 +169,62 @@ public sealed class Eyes
     public List<PieceLook> piecesOn(string tool)
     {
         var list = new List<PieceLook>();
-        var parent = toolList(tool);
-        if (parent == null) return list;
-        foreach (var child in parent.Children)
-            if (child.ActiveSelf && child.GetComponent<IngredientInGame>() is { ingredientData: not null } piece
-                && piece.getIngredientAmount() > IngredientInGame.MIN_ALPHA_COUNT) list.Add(look(piece));
+        foreach (var piece in liveOn(tool)) list.Add(look(piece));
         return list;
     }
 
     public List<PieceLook> piecesOn(string tool, string name) => piecesOn(tool).Where(p => p.name == name).ToList();
+
+    // Quick looks for waiting on, every frame, without copying the pieces.
+
+    /// <summary>How many pieces of an ingredient (any when null) lie on a tool.</summary>
+    public int countOn(string tool, string name = null)
+    {
+        int n = 0;
+        foreach (var piece in liveOn(tool))
+            if (name == null || piece.ingredientData.ing_name == name) n++;
+        return n;
+    }
+
+    /// <summary>The mean cook points of an ingredient's pieces on a tool, as the judge reads them; 0 when none lies there.</summary>
+    public float meanCookPoint(string tool, string name)
+    {
+        float sum = 0;
+        int n = 0;
+        foreach (var piece in liveOn(tool))
+            if (piece.ingredientData.ing_name == name)
+            {
+                sum += piece.ingredientStatus.cookPoint;
+                n++;
+            }
+        return n == 0 ? 0 : sum / n;
+    }
+
+    /// <summary>One taste summed over an ingredient's pieces on a tool (index as in <see cref="TASTES"/>).</summary>
+    public float tasteOn(string tool, string name, int taste)
+    {
+        float sum = 0;
+        foreach (var piece in liveOn(tool))
+            if (piece.ingredientData.ing_name == name) sum += taste switch
+            {
+                0 => piece.ingredientStatus.tasteSweet,
+                1 => piece.ingredientStatus.tasteSalty,
+                2 => piece.ingredientStatus.tasteSour,
+                3 => piece.ingredientStatus.tasteBitter,
+                4 => piece.ingredientStatus.tasteSpicy,
+                _ => piece.ingredientStatus.tasteSavory,
+            };
+        return sum;
+    }
+
+    IEnumerable<IngredientInGame> liveOn(string tool)
+    {
+        var parent = toolList(tool);
+        if (parent == null) yield break;
+        foreach (var child in parent.Children)
+            if (child.ActiveSelf && child.GetComponent<IngredientInGame>() is { ingredientData: not null } piece
+                && piece.getIngredientAmount() > IngredientInGame.MIN_ALPHA_COUNT) yield return piece;
+    }
 
     public static PieceLook look(IngredientInGame piece)
     {

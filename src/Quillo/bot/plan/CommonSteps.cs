@@ -21,12 +21,12 @@ public static class CommonSteps
     public static void prepareOnBoard(List<DishStep> steps, IngredientPlan ing, Eyes eyes)
     {
         steps.Add(new($"{ing.name} on the board", bot => bot.kitchen.emptyBowlWith(ing.name, "board"),
-            eyes => eyes.piecesOn("board", ing.name).Count > 0));
+            eyes => eyes.countOn("board", ing.name) > 0));
         if (ing.pieces > ing.wholes)
             steps.Add(new($"cut {ing.name} to {ing.pieces} pieces", bot => bot.board.cutTo(ing.name, ing.pieces),
-                eyes => eyes.piecesOn("board", ing.name).Count >= ing.pieces));
+                eyes => eyes.countOn("board", ing.name) >= ing.pieces));
         foreach (var (sauce, drops) in ing.sauces) steps.Add(season("board", ing.name, eyes.sauces.First(s => s.sauce_name == sauce), drops));
-        steps.Add(new($"{ing.name} back into a bowl", bot => bot.kitchen.putToBowl("board"), eyes => eyes.piecesOn("board").Count == 0));
+        steps.Add(new($"{ing.name} back into a bowl", bot => bot.kitchen.putToBowl("board"), eyes => eyes.countOn("board") == 0));
     }
 
     /// <summary>Drops of a sauce on an ingredient lying on a tool; the goal is the taste it had
@@ -39,16 +39,16 @@ public static class CommonSteps
         return new($"{drops} drops of {sauce.sauce_name} on {ingredient}",
             bot =>
             {
-                goal ??= bot.sauce.tasteOn(tool, ingredient, taste) + drops * tastes[taste];
+                goal ??= bot.eyes.tasteOn(tool, ingredient, taste) + drops * tastes[taste];
                 return bot.sauce.season(tool, ingredient, sauce.sauce_name, taste, goal.Value);
             },
-            eyes => goal == null || eyes.piecesOn(tool, ingredient).Sum(p => p.tastes[taste]) >= goal.Value - 0.01f);
+            eyes => goal == null || eyes.tasteOn(tool, ingredient, taste) >= goal.Value - 0.01f);
     }
 
     public static DishStep heat(string tool, List<IngredientPlan> items) => new(
         $"cook on the {tool}: " + string.Join(", ", items.Select(i => $"{i.name} to {i.cookTarget:0.#}")),
         bot => bot.heat.cook(tool, items.Select(i => (i.name, i.cookTarget)).ToList()),
-        eyes => eyes.piecesOn(tool).Count == 0 && items.All(i => carried(eyes, i.name) > 0));
+        eyes => eyes.countOn(tool) == 0 && items.All(i => carried(eyes, i.name) > 0));
 
     /// <summary>Plate, food, garnish and bell.</summary>
     public static void serve(List<DishStep> steps, DishPlan plan)
@@ -58,7 +58,7 @@ public static class CommonSteps
         if (plan.plate != null)
             steps.Add(new($"choose the plate {plan.plate}", bot => bot.plating.choosePlate(plan.plate), eyes => eyes.currentPlate == plan.plate));
         steps.Add(new("food on the plate", bot => bot.plating.plateFood(names),
-            eyes => names.All(n => carried(eyes, n) == 0) && names.All(n => eyes.piecesOn("deco", n).Count > 0)));
+            eyes => names.All(n => carried(eyes, n) == 0) && names.All(n => eyes.countOn("deco", n) > 0)));
         if (plan.decos.Count > 0)
             steps.Add(new("garnish: " + string.Join(", ", plan.decos), bot => bot.plating.garnish(plan.decos),
                 eyes => plan.decos.All(eyes.decosOnPlate.Contains)));

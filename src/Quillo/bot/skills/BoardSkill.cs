@@ -23,7 +23,7 @@ public sealed class BoardSkill
     {
         yield return bot.kitchen.open("board");
         yield return settle("board");
-        for (int tries = 0; eyes.piecesOn("board", ingredient).Count < pieces && tries < pieces * 3; tries++)
+        for (int tries = 0; eyes.countOn("board", ingredient) < pieces && tries < pieces * 3; tries++)
         {
             var target = eyes.piecesOn("board", ingredient).OrderByDescending(p => p.amount).FirstOrDefault();
             if (target.name == null) yield break;

@@ -16,12 +16,6 @@ public sealed class HeatSkill
 
     Eyes eyes => bot.eyes;
 
-    public float cookPoint(string tool, string ingredient)
-    {
-        var pieces = eyes.piecesOn(tool, ingredient);
-        return pieces.Count == 0 ? 0 : pieces.Average(p => p.cookPoint);
-    }
-
     public IEnumerator cook(string tool, IReadOnlyList<(string name, float target)> items)
     {
         if (items.Count == 0) yield break;
@@ -35,10 +29,10 @@ public sealed class HeatSkill
         {
             float joinAt = lead.target - target;
             if (name != lead.name)
-                yield return bot.waitUntil(() => cookPoint(tool, lead.name) >= joinAt - power / 2, 120);
-            if (eyes.piecesOn(tool, name).Count == 0) yield return bot.kitchen.emptyBowlWith(name, tool);
+                yield return bot.waitUntil(() => eyes.meanCookPoint(tool, lead.name) >= joinAt - power / 2, 120);
+            if (eyes.countOn(tool, name) == 0) yield return bot.kitchen.emptyBowlWith(name, tool);
         }
-        yield return bot.waitUntil(() => cookPoint(tool, lead.name) >= stop - power / 2, 120);
+        yield return bot.waitUntil(() => eyes.meanCookPoint(tool, lead.name) >= stop - power / 2, 120);
         yield return bot.kitchen.putToBowl(tool);
     }
 }

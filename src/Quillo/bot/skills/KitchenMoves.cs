@@ -94,8 +94,8 @@ public sealed class KitchenMoves
     public IEnumerator putToBowl(string tool)
     {
         yield return open(tool);
-        if (eyes.piecesOn(tool).Count == 0) yield break;
+        if (eyes.countOn(tool) == 0) yield break;
         yield return hands.tap(eyes.putToBowlButton);
-        yield return bot.waitUntil(() => eyes.piecesOn(tool).Count == 0, 0.3);
+        yield return bot.waitUntil(() => eyes.countOn(tool) == 0, 0.3);
     }
 }

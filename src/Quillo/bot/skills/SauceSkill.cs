@@ -14,8 +14,6 @@ public sealed class SauceSkill
     Hands hands => bot.hands;
     Eyes eyes => bot.eyes;
 
-    public float tasteOn(string tool, string ingredient, int taste) => eyes.piecesOn(tool, ingredient).Sum(p => p.tastes[taste]);
-
     /// <summary>Drops sauce on the ingredient lying on a tool until its taste reaches <paramref name="goal"/>.</summary>
     public IEnumerator season(string tool, string ingredient, string sauce, int taste, float goal)
     {
@@ -24,15 +22,15 @@ public sealed class SauceSkill
         float step = TasteWindow.of(record)[taste];
         yield return bot.kitchen.open(tool);
         yield return bot.kitchen.showTab("sauce");
-        for (int tries = 0; tasteOn(tool, ingredient, taste) < goal - 0.01f && tries < 12; tries++)
+        for (int tries = 0; eyes.tasteOn(tool, ingredient, taste) < goal - 0.01f && tries < 12; tries++)
         {
             var spoon = eyes.spoon(sauce);
             var piece = topmost(tool, ingredient);
             if (spoon == null || piece == null) yield break;
-            float before = tasteOn(tool, ingredient, taste);
+            float before = eyes.tasteOn(tool, ingredient, taste);
             var aim = piece.Value.center + new Microsoft.Xna.Framework.Vector2(bot.skill.miss(piece.Value.bounds.Size.X), 0);
             yield return hands.dragObject(spoon.GameObject, aim);
-            yield return bot.waitUntil(() => tasteOn(tool, ingredient, taste) > before + step * 0.5f, 1.0);
+            yield return bot.waitUntil(() => eyes.tasteOn(tool, ingredient, taste) > before + step * 0.5f, 1.0);
         }
     }
 
