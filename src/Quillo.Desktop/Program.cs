@@ -69,6 +69,7 @@ public static class Program
             {
                 var game = new GameScene();
                 game.core.catalogueSource = preload.TakeCatalogue();
+                game.core.spreadStartup = true;
                 game.customers.days = !options.Tour;
                 game.build(scene);
                 if (!options.Tour) return;

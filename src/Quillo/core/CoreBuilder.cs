@@ -23,6 +23,10 @@ public sealed class CoreBuilder
     /// <summary>Where the catalogue comes from; null loads the shipped tables.</summary>
     public Func<Catalogue.Catalogue> catalogueSource;
 
+    /// <summary>True sets the content panels and the kitchen's tools up over the frames after the
+    /// first lobby frame, false before it (<see cref="GameManager.spreadStartup"/>).</summary>
+    public bool spreadStartup;
+
     /// <summary>Every sound the game plays by name; "bgm" loops as the music.</summary>
     public static readonly string[] SOUND_NAMES =
     {
@@ -59,6 +63,7 @@ public sealed class CoreBuilder
         parts.gm.mainCameraObj = mainCamera.GameObject;
         parts.gm.uiCameraObj = uiCamera.GameObject;
         if (catalogueSource != null) parts.gm.catalogueSource = catalogueSource;
+        parts.gm.spreadStartup = spreadStartup;
 
         addAudioManager(scene, tuned);
         scene.GetOrAddSystem(() => new BoostCountdown());

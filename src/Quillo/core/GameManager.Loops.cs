@@ -25,6 +25,8 @@ public sealed partial class GameManager
     public void startGame()
     {
         if (isPlaying || startupFailure != null) return;
+        finishStartup();
+        if (startupFailure != null) return;
         isPlaying = true;
         prepareWagon();
         UM?.toggleTopUi(true);

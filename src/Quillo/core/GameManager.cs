@@ -104,9 +104,16 @@ public sealed partial class GameManager : Singleton<GameManager>
             loading = LOADING_GAME;
             linkGameDataWithSavedData();
             UM?.initUI();
-            TM?.initTool();
-            refreshInteriorBoost();
-            StartupTimeline.Mark("shell and tools set up");
+            startupSteps = new StartupSteps(e => stopStartup(e, LOADING_GAME));
+            if (UM != null) startupSteps.add(UM.contentPanelSteps());
+            if (TM != null) startupSteps.add(TM.initToolSteps());
+            startupSteps.add(refreshInteriorBoost);
+            if (spreadStartup) spreadStartupSteps();
+            else
+            {
+                startupSteps.finish();
+                StartupTimeline.Mark("shell and tools set up");
+            }
         }
         catch (Exception e)
         {
@@ -114,8 +121,34 @@ public sealed partial class GameManager : Singleton<GameManager>
         }
     }
 
+    /// <summary>True builds the content panels and the kitchen's tools a step a frame once the lobby
+    /// shows (the desktop game, whose first frame then needs only the lobby); false before it.</summary>
+    public bool spreadStartup;
+
+    StartupSteps startupSteps;
+
+    /// <summary>False while start-up work spread over frames is still to come.</summary>
+    public bool isStartupDone => startupSteps == null || startupSteps.isDone;
+
+    void spreadStartupSteps()
+    {
+        StartupTimeline.Mark("lobby set up");
+        StartRoutine(startupSteps.inFrames());
+        // Whatever the player does first finds the game set up whole.
+        if (Engine.Get<InputSystem>() is { } input) input.ActionsArriving += finishStartup;
+    }
+
+    /// <summary>Runs the start-up work still to come, now: before the lobby click starts the game, and
+    /// before any press or key is handled.</summary>
+    public void finishStartup()
+    {
+        if (Engine.Get<InputSystem>() is { } input) input.ActionsArriving -= finishStartup;
+        startupSteps?.finish();
+    }
+
     protected override void OnDestroy()
     {
+        if (Engine.Get<InputSystem>() is { } input) input.ActionsArriving -= finishStartup;
         Engine.Screen.FocusChanged -= onFocusChanged;
         Engine.QuitRequested -= onApplicationQuit;
         base.OnDestroy();

@@ -66,21 +66,33 @@ public sealed partial class ToolManager : Singleton<ToolManager>
     /// parts, hides what starts hidden, and builds the storeroom slots and the bowls.</summary>
     public void initTool()
     {
+        foreach (var step in initToolSteps()) step();
+    }
+
+    /// <summary><see cref="initTool"/> in steps, in order, for a start-up spread over frames; none
+    /// once they were handed out.</summary>
+    public IReadOnlyList<Action> initToolSteps()
+    {
         GM = GameManager.self;
         UM = UI.UIManager.self;
-        if (isToolInit) return;
+        if (isToolInit) return Array.Empty<Action>();
         isToolInit = true;
+        return new Action[] { prepareToolParts, registerIngredientTemplates, initStoreroomSlot, initBowlSlot, initPlating, initLottery };
+    }
+
+    void prepareToolParts()
+    {
         findToolParts();
         potSoupObj?.SetActive(false);
         potBubbleObj?.SetActive(false);
         deskGoldObj?.SetActive(false);
         if (deskBeerObj != null) deskBeerInitPos = deskBeerObj.Transform.LocalPosition;
         if (mortarBarObj != null) mortarBarInitPos = mortarBarObj.Transform.LocalPosition;
+    }
+
+    void registerIngredientTemplates()
+    {
         if (GM != null) IngredientTemplates.register(Engine, GM.ingredientsList.Values, fracturePoints);
-        initStoreroomSlot();
-        initBowlSlot();
-        initPlating();
-        initLottery();
     }
 
     void findToolParts()

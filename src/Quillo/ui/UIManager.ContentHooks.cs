@@ -4,22 +4,18 @@ namespace Quillo.UI;
 // own class in its subsystem's folder. Until a subsystem fills its panel, it opens as an empty frame.
 public sealed partial class UIManager
 {
-    /// <summary>Builds the content panels in their start-up order.</summary>
-    void initContentPanels()
+    /// <summary>The content panels' set-up after <see cref="initUI"/>, a step a panel in order, then the
+    /// book turned to its menu and dish tabs; for a start-up spread over frames.</summary>
+    public IReadOnlyList<Action> contentPanelSteps() => new Action[]
     {
-        initSubMaterialUI();
-        initGarden();
-        initMainMaterialUI();
-        initQuestUI();
-        initTrophyUI();
-        initDailyQuestUI();
-        initMenuBookUI();
-        initInfoBookUI();
-        initCelebBookUI();
-        initVisitorBookUI();
-        initUpgradeBookUI();
-        initAdsBoostList();
-    }
+        initSubMaterialUI, initGarden, initMainMaterialUI, initQuestUI, initTrophyUI, initDailyQuestUI,
+        initMenuBookUI, initInfoBookUI, initCelebBookUI, initVisitorBookUI, initUpgradeBookUI, initAdsBoostList,
+        () =>
+        {
+            openBookTab("menu", false);
+            book?.showUpgradeTab("dish", sound: false);
+        },
+    };
 
     public void initSubMaterialUI() => subMaterial?.init();
 

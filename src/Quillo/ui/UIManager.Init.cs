@@ -7,9 +7,10 @@ namespace Quillo.UI;
 public sealed partial class UIManager
 {
     /// <summary>
-    /// Start-up: finds every panel's parts and wires every control once, builds the content
-    /// panels, shows the fame, hides the top bar, starts the alarm column and shows the lobby.
-    /// Only the first call does anything: wiring again would give every button a second action.
+    /// Start-up: finds every panel's parts and wires every control once, shows the fame, hides the
+    /// top bar, starts the alarm column and shows the lobby; the content panels are built after it
+    /// (<see cref="contentPanelSteps"/>). Only the first call does anything: wiring again would give
+    /// every button a second action.
     /// </summary>
     public void initUI()
     {
@@ -36,9 +37,6 @@ public sealed partial class UIManager
         confirm = new ConfirmDialog(this, find(gameUIObj, "confirm"));
         wireAlarms();
 
-        initContentPanels();
-        openBookTab("menu", false);
-        openUpgradeTab("dish");
         updateTopFameStar();
         updateTopFameExp();
         toggleTopUi(false);

@@ -163,6 +163,10 @@ public sealed class InputSystem
     /// <summary>Raised inside the frame for each piece of typed or pasted text.</summary>
     public event Action<string> TextTyped;
 
+    /// <summary>Raised as a frame's input is about to be handled when it holds more than pointer
+    /// moves: a press or release, a wheel turn, a key or text.</summary>
+    public event Action ActionsArriving;
+
     // ---- dispatch -----------------------------------------------------------------------------
 
     void Enqueue(InputEvent e) => queue.Add(e);
@@ -174,6 +178,8 @@ public sealed class InputSystem
         TypedText = "";
         WasPointerPressed = WasPointerReleased = false;
 
+        if (ActionsArriving != null && queue.Exists(e => e.Kind is not (InputKind.PointerMove or InputKind.PointerLeave or InputKind.FocusLost)))
+            ActionsArriving();
         var events = queue.ToArray();
         queue.Clear();
         bool moved = false;
