@@ -14,7 +14,7 @@ namespace Quillo.Bot;
 public sealed class OvenSkill
 {
     /// <summary>Toppings lie on a ring this share of the dough's radius around its middle.</summary>
-    const float RING = 0.45f;
+    const float RING = 0.4f;
 
     readonly PlayerBot bot;
 
@@ -55,31 +55,53 @@ public sealed class OvenSkill
         yield return bot.kitchen.putToBowl("oven");
     }
 
-    /// <summary>Each loose topping onto its own place on the dough.</summary>
+    /// <summary>Each loose topping onto its own place on a ring around the dough's middle.</summary>
     IEnumerator layToppings(PieSchedule s, PieceLook bread)
     {
-        int count = loose(s).Count;
-        float radius = Math.Min(bread.bounds.Size.X, bread.bounds.Size.Y) / 2 * RING;
-        for (int i = 0, tries = 0; i < count && tries < count * 3; tries++)
+        var half = bread.bounds.Extents;
+        var spots = ring(bread.center, half * RING, loose(s).Count);
+        for (int tries = 0; tries < spots.Count * 3; tries++)
         {
-            var pieces = loose(s).Where(p => !onDough(p, bread, radius)).ToList();
-            if (pieces.Count == 0) yield break;
-            var piece = pieces.FirstOrDefault(pressTakesItself);
-            if (piece.name == null) piece = pieces[0];
-            float angle = MathHelper.TwoPi * i / count;
-            var spot = count == 1 ? bread.center : bread.center + radius * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
-            spot += new Vector2(bot.skill.miss(radius), bot.skill.miss(radius));
-            yield return hands.drag(hands.toWindow(piece.center), hands.toWindow(spot));
-            yield return bot.waitFrames(2);
-            if (loose(s).Any(p => Vector2.Distance(p.center, spot) < 0.05f)) i++;
+            var pieces = loose(s);
+            var off = pieces.Where(p => !onDough(p.center, bread)).ToList();
+            if (off.Count == 0) yield break;
+            // Rather the piece a press takes itself; never a press that would take the dough.
+            var piece = off.FirstOrDefault(pressTakesItself);
+            if (piece.name == null) piece = off.FirstOrDefault(p => takenAt(p.center) is { } hit && hit.ingredientData.ing_name != s.dough);
+            if (piece.name == null) yield break;
+            var spot = spots.Where(sp => !pieces.Any(p => Vector2.Distance(p.center, sp) < half.Length() * 0.15f))
+                .DefaultIfEmpty(bread.center).First() + new Vector2(bot.skill.miss(half.X * 0.3f), bot.skill.miss(half.Y * 0.3f));
+            yield return carry(piece.center, spot);
+            // The hand holds a piece by its picture's origin, which for a cut piece is not its
+            // middle: a second carry makes up for the offset the first one showed.
+            var landed = loose(s).OrderBy(p => Vector2.Distance(p.center, spot)).FirstOrDefault();
+            if (landed.name != null && Vector2.Distance(landed.center, spot) > half.Length() * 0.1f)
+                yield return carry(landed.center, spot + (spot - landed.center));
         }
     }
 
+    IEnumerator carry(Vector2 from, Vector2 to)
+    {
+        yield return hands.drag(hands.toWindow(from), hands.toWindow(to), Hands.MOVE_FRAMES, Hands.SETTLE_FRAMES + 4);
+        yield return bot.waitFrames(2);
+    }
+
+    static List<Vector2> ring(Vector2 middle, Vector2 radius, int count) => Enumerable.Range(0, count)
+        .Select(i => count == 1 ? middle : middle + radius * new Vector2(MathF.Cos(MathHelper.TwoPi * i / count), MathF.Sin(MathHelper.TwoPi * i / count)))
+        .ToList();
+
+    /// <summary>The food a press at a world point would take.</summary>
+    IngredientInGame takenAt(Vector2 at) =>
+        eyes.hitAt(hands.toWindow(at))?.GetComponentInParent<IngredientInGame>() is { ingredientData: not null } hit ? hit : null;
+
     /// <summary>Whether a press on the piece's middle takes that piece (and not one lying over it).</summary>
     bool pressTakesItself(PieceLook piece) =>
-        eyes.hitAt(hands.toWindow(piece.center))?.GetComponentInParent<IngredientInGame>() is { ingredientData: not null } hit
-        && Vector2.Distance(Eyes.look(hit).center, piece.center) < 1e-3f;
+        takenAt(piece.center) is { } hit && Vector2.Distance(Eyes.look(hit).center, piece.center) < 1e-3f;
 
-    static bool onDough(PieceLook piece, PieceLook bread, float radius) =>
-        Vector2.Distance(piece.center, bread.center) <= radius * 1.2f;
+    /// <summary>Well inside the dough's outline (an ellipse in its bounds), where it sticks.</summary>
+    static bool onDough(Vector2 at, PieceLook bread)
+    {
+        var d = (at - bread.center) / bread.bounds.Extents;
+        return d.LengthSquared() <= 0.6f * 0.6f;
+    }
 }
