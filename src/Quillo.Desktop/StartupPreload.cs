@@ -5,8 +5,8 @@ namespace Quillo.Desktop;
 
 /// <summary>
 /// What the first lobby frame needs and no window does, started on other threads as the program
-/// starts, while the main thread opens the window and its graphics device: the fonts, the sounds,
-/// the data tables, and the decoding of pictures as the scene loads them. Every piece is waited for
+/// starts, while the main thread opens the window and its graphics device: the fonts, the sound
+/// device and the sounds, the data tables, and the decoding of pictures as the scene loads them. Every piece is waited for
 /// where it is first used, and fails there as it would have without reading ahead.
 /// </summary>
 sealed class StartupPreload
@@ -17,6 +17,7 @@ sealed class StartupPreload
     public static StartupPreload Start(Engine engine)
     {
         FontService.Default.StartLoading();
+        AudioService.OpenDeviceAhead();
         engine.Set(AudioClipPreload.Start(engine.Resources, CoreBuilder.SOUND_NAMES));
         PictureDecoding.StartInBackground();
         var root = engine.ResourcesRoot;

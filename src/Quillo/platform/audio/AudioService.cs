@@ -34,6 +34,10 @@ public sealed class AudioService : IDisposable
         Music.Loop = true;
     }
 
+    /// <summary>Starts opening the sound device on another thread, for a program that will want sound
+    /// and has other work to do first (its window); a service opened later waits for it.</summary>
+    public static void OpenDeviceAhead() => OpenAlBackend.OpenDeviceAhead();
+
     /// <summary>True when nothing is heard: no device, a failed device, or silent by choice.</summary>
     public bool IsSilent => backend is SilentBackend;
 

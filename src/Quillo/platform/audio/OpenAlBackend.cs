@@ -6,6 +6,13 @@ namespace Quillo.Platform;
 internal sealed class OpenAlBackend : IAudioBackend
 {
     readonly Dictionary<AudioClip, SoundEffect> effects = new();
+    static Task openingAhead;
+
+    /// <summary>Starts opening the sound device on another thread; the first backend waits for it, and
+    /// a device that failed to open fails that backend with the device's own error.</summary>
+    internal static void OpenDeviceAhead() => openingAhead ??= Task.Run(SoundEffect.Initialize);
+
+    public OpenAlBackend() => openingAhead?.GetAwaiter().GetResult();
 
     public IVoice CreateVoice(AudioClip clip)
     {
