@@ -46,6 +46,11 @@ public sealed class OvenSkill
         foreach (var name in s.toppings.Where(n => eyes.piecesOn("oven", n).Count == 0))
             if (bot.kitchen.bowlWith(name) is { } bowl) yield return bot.kitchen.emptyBowl(bowl, "oven", aside);
         yield return layToppings(s, bread);
+        // The rest in the tray's corner farthest from the dough, where it cannot stick.
+        var corner = new[] { area.Min, area.Max, new Vector2(area.Min.X, area.Max.Y), new Vector2(area.Max.X, area.Min.Y) }
+            .OrderByDescending(c => Vector2.Distance(c, bread.center)).First();
+        foreach (var name in s.beside.Where(n => eyes.piecesOn("oven", n).Count == 0))
+            if (bot.kitchen.bowlWith(name) is { } bowl) yield return bot.kitchen.emptyBowl(bowl, "oven", Vector2.Lerp(corner, area.Center, 0.3f));
 
         yield return hands.tap(eyes.ovenButton);
         // A hand below perfect pulls the tray a few ticks early or late.
