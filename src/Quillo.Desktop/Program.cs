@@ -16,11 +16,11 @@ public static class Program
         try { options = DesktopOptions.Parse(args); }
         catch (ArgumentException e)
         {
-            Console.Error.WriteLine("quillo: " + e.Message);
-            Console.Error.WriteLine(DesktopOptions.Usage);
+            Console.Error.WriteLine($"quillo: {e.Message} (--help lists the options)");
             return 2;
         }
         if (options.Help) { Console.WriteLine(DesktopOptions.Usage); return 0; }
+        if (options.SimulateDays is { } days) return Simulate(options, days);
         try { script = LoadScript(options); }
         catch (Exception e) when (e is ScriptException or IOException or UnauthorizedAccessException)
         {
@@ -55,7 +55,7 @@ public static class Program
         try
         {
             var clock = new FrameClock();
-            var engine = new Engine(clock, SeededRandom.FromEntropy());
+            var engine = new Engine(clock, options.Demo ? new SeededRandom(options.Seed) : SeededRandom.FromEntropy());
             var preload = StartupPreload.Start(engine);
             // The save's key derivation is slow on purpose; it runs while the window and the scene are made.
             var save = Quillo.Core.Progress.SaveSettings.forEngine(engine);
@@ -72,13 +72,15 @@ public static class Program
                 game.core.spreadStartup = true;
                 game.customers.days = !options.Tour;
                 game.build(scene);
+                if (options.Demo) Quillo.Bot.DayBot.install(scene, (float)options.Skill);
                 if (!options.Tour) return;
                 Quillo.UI.ShellTour.install(scene);
                 Quillo.Customers.CustomerTour.install(scene);
             };
             using var signals = new QuitSignals();
             var runner = new FrameRunner(engine, clock, build) { QuitSignals = signals };
-            using var host = new GameHost(runner, options.Width, options.Height);
+            // In the demo the bot has the pointer: the mouse is not fed in to fight it (the keys still are).
+            using var host = new GameHost(runner, options.Width, options.Height) { FeedsPointer = !options.Demo };
             if (script != null) host.Script = new ScriptRunner(script, host);
             if (options.StartupReport != null) host.FirstFrameShown += () => WriteStartupReport(options.StartupReport, host);
             host.Run();
@@ -103,6 +105,17 @@ public static class Program
             if (CrashReport.Write(e.ToString(), dataFolder, Path.GetTempPath()) is { } report) Console.Error.WriteLine($"Details are in {report}.");
             return 1;
         }
+    }
+
+    /// <summary>The bot plays the days headless; the console shows a line a day, a bar on a terminal.</summary>
+    static int Simulate(DesktopOptions options, int days)
+    {
+        var settings = new Quillo.Simulator.SimulationSettings
+        {
+            Days = days, Seed = options.Seed, Skill = options.Skill, OutFolder = options.OutFolder ?? ".",
+            Home = options.Home, JudgeLog = options.JudgeLog,
+        };
+        return Quillo.Simulator.Simulator.Command(settings, Console.Out, Console.Error, terminal: !Console.IsOutputRedirected);
     }
 
     /// <summary>The script to play: the file's commands, then the start-up screenshot and quit if asked for.</summary>

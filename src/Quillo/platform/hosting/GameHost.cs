@@ -59,6 +59,9 @@ public sealed class GameHost : Game, IScriptHost, IScreenCapture
     /// <summary>Non-zero when the run failed (start-up, or a script step).</summary>
     public int ExitCode => StartupError != null || Script is { Failed: true } ? 1 : 0;
 
+    /// <summary>False when something else plays the pointer (a bot): the mouse is then not fed in.</summary>
+    public bool FeedsPointer { get; init; } = true;
+
     /// <summary>Raised once, right after the first frame was put on the screen.</summary>
     public event Action FirstFrameShown;
 
@@ -76,7 +79,7 @@ public sealed class GameHost : Game, IScriptHost, IScreenCapture
         Engine.Screen.Dpi = SdlVideo.DisplayDpi() ?? Engine.Screen.Dpi;
         SetWindowIcon();
         appliedNeverSleep = SdlVideo.ScreenSaverEnabled() is { } enabled ? !enabled : null;
-        inputFeed = new DesktopInputFeed(runner.Input, Window);
+        inputFeed = new DesktopInputFeed(runner.Input, Window) { FeedsPointer = FeedsPointer };
         Window.ClientSizeChanged += (_, _) => OnResize();
         Activated += (_, _) => Engine.Screen.SetFocus(true);
         Deactivated += (_, _) => Engine.Screen.SetFocus(false);

@@ -25,6 +25,10 @@ public sealed class DesktopInputFeed
             window.TextInput += (_, e) => { if (!char.IsControl(e.Character)) input.TypeText(e.Character.ToString()); };
     }
 
+    /// <summary>False when something else plays the pointer: mouse moves, presses, the wheel and a
+    /// lost focus leave the pointer alone; keys are still fed.</summary>
+    public bool FeedsPointer { get; init; } = true;
+
     public void Poll(GameWindow window, bool focused) =>
         Apply(Mouse.GetState(window), Keyboard.GetState(), window.ClientBounds.Size, focused);
 
@@ -33,14 +37,15 @@ public sealed class DesktopInputFeed
     {
         if (!focused)
         {
-            if (wasFocused) input.FocusLost();
+            if (wasFocused && FeedsPointer) input.FocusLost();
+            else if (wasFocused) foreach (var k in lastKeys) input.KeyUp((KeyboardKey)k);
             wasFocused = false;
             lastKeys = Array.Empty<Keys>();
             lastMouse = mouse;
             return;
         }
         wasFocused = true;
-        ApplyMouse(mouse, clientSize);
+        if (FeedsPointer) ApplyMouse(mouse, clientSize);
         ApplyKeys(keyboard);
         lastMouse = mouse;
     }
