@@ -12,7 +12,13 @@ public sealed class Scene
     readonly List<ISceneSystem> systems = new();
     readonly List<GameObject> destroyQueue = new();
     readonly List<Component> componentDestroyQueue = new();
+    // The components still to start, and those whose type has an Update or a LateUpdate of its
+    // own, each in the order of the components: the frame walks these rather than every component
+    // (most of them, the rectangles and pictures of the interface, do nothing in a frame).
+    readonly List<Component> unstarted = new(), updating = new(), lateUpdating = new();
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, (bool update, bool late)> FRAME_METHODS = new();
     readonly List<Component> frameComponents = new();
+    readonly List<Component> frameUpdating = new();
     readonly List<Routine> frameRoutines = new();
     readonly List<ISceneSystem> frameSystems = new();
     readonly Action<Scene> builder;
@@ -187,15 +193,22 @@ public sealed class Scene
         CallSystems(before: true);
 
         frameComponents.Clear();
-        frameComponents.AddRange(components);
+        frameComponents.AddRange(unstarted);
+        frameUpdating.Clear();
+        frameUpdating.AddRange(updating);
+        bool startedAny = false;
+        // A component is told it is enabled before it can start; the flag spares the walk up its
+        // parents for the many that wait under an inactive panel.
         foreach (var c in frameComponents)
-            if (!c.started && c.IsActiveAndEnabled)
+            if (!c.started && c.enabledCalled && c.IsActiveAndEnabled)
             {
-                c.started = true;
+                c.started = startedAny = true;
                 Call(c, Phase.Start);
             }
-        foreach (var c in frameComponents)
+        if (startedAny) unstarted.RemoveAll(c => c.started);
+        foreach (var c in frameUpdating)
             if (c.started && c.IsActiveAndEnabled) Call(c, Phase.Update);
+        frameUpdating.Clear();
 
         frameRoutines.Clear();
         frameRoutines.AddRange(Routines);
@@ -204,7 +217,7 @@ public sealed class Scene
         Routines.RemoveAll(r => !r.IsRunning);
 
         frameComponents.Clear();
-        frameComponents.AddRange(components);
+        frameComponents.AddRange(lateUpdating);
         foreach (var c in frameComponents)
             if (c.started && c.IsActiveAndEnabled) Call(c, Phase.LateUpdate);
         frameComponents.Clear();
@@ -275,14 +288,38 @@ public sealed class Scene
         }
     }
 
+    /// <summary>Changes whenever a component joins or leaves the scene, so a system that looks for
+    /// components of a kind finds them again only then.</summary>
+    internal int ComponentsVersion { get; private set; }
+
     internal void Register(Component c)
     {
-        if (registered.Add(c)) components.Add(c);
+        if (!registered.Add(c)) return;
+        ComponentsVersion++;
+        components.Add(c);
+        if (!c.started) unstarted.Add(c);
+        var (update, late) = FRAME_METHODS.GetOrAdd(c.GetType(), FrameMethodsOf);
+        if (update) updating.Add(c);
+        if (late) lateUpdating.Add(c);
     }
 
     internal void Unregister(Component c)
     {
-        if (registered.Remove(c)) components.Remove(c);
+        if (!registered.Remove(c)) return;
+        ComponentsVersion++;
+        components.Remove(c);
+        unstarted.Remove(c);
+        updating.Remove(c);
+        lateUpdating.Remove(c);
+    }
+
+    /// <summary>Whether a component type has an Update and a LateUpdate of its own.</summary>
+    static (bool update, bool late) FrameMethodsOf(Type type)
+    {
+        const System.Reflection.BindingFlags flags = System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic;
+        bool Own(string name) => type.GetMethod(name, flags, Type.EmptyTypes)?.GetBaseDefinition().DeclaringType == typeof(Component)
+            && type.GetMethod(name, flags, Type.EmptyTypes)!.DeclaringType != typeof(Component);
+        return (Own("Update"), Own("LateUpdate"));
     }
 
     /// <summary>Runs a handler so that one failing component does not stop the frame.</summary>

@@ -35,14 +35,23 @@ public static class UiLayout
 internal sealed class UiLayoutSystem : ISceneSystem
 {
     readonly List<Canvas> canvases = new();
+    readonly List<Canvas> frameCanvases = new();
+    int foundAt = -1;
 
     public void AfterUpdate(Scene scene)
     {
-        canvases.Clear();
-        foreach (var canvas in scene.Components<Canvas>()) canvases.Add(canvas);
-        foreach (var canvas in canvases)
+        // The canvases are looked for again only when components came or went.
+        if (foundAt != scene.ComponentsVersion)
+        {
+            canvases.Clear();
+            foreach (var canvas in scene.Components<Canvas>()) canvases.Add(canvas);
+            foundAt = scene.ComponentsVersion;
+        }
+        frameCanvases.Clear();
+        frameCanvases.AddRange(canvases);
+        foreach (var canvas in frameCanvases)
             if (canvas.IsActiveAndEnabled && !canvas.IsNested)
                 UiLayout.Rebuild(canvas.GameObject);
-        canvases.Clear();
+        frameCanvases.Clear();
     }
 }
