@@ -28,8 +28,8 @@ public sealed class Simulator : IDisposable
     public Simulator(SimulationSettings settings)
     {
         this.settings = settings;
-        OutFolder = DataFolderCheck.Usable(settings.OutFolder);
         string home = settings.Home == null ? null : DataFolderCheck.Usable(settings.Home);
+        OutFolder = DataFolderCheck.Usable(settings.OutFolder);
         if (settings.JudgeLog != null) judgeLog = new JudgeLog(settings.JudgeLog);
         host = new HeadlessHost(build, seed: settings.Seed, dataFolder: home);
         if (judgeLog != null) host.Engine.Set(judgeLog);

@@ -10,7 +10,7 @@ namespace Quillo.Tests.Architecture;
 /// </summary>
 public class ArchitectureTests
 {
-    static readonly string[] GAME_NAMESPACES = { "Quillo", "Quillo.Core", "Quillo.Kitchen", "Quillo.Customers", "Quillo.Progression", "Quillo.UI" };
+    static readonly string[] GAME_NAMESPACES = { "Quillo", "Quillo.Core", "Quillo.Kitchen", "Quillo.Customers", "Quillo.Progression", "Quillo.UI", "Quillo.Bot", "Quillo.Simulator" };
     static readonly string[] LIBRARY_ONLY_NAMESPACES =
         { "Microsoft.Xna.Framework.Graphics", "Microsoft.Xna.Framework.Input", "Microsoft.Xna.Framework.Audio", "Microsoft.Xna.Framework.Media" };
 
