@@ -74,10 +74,21 @@ public sealed class DayPlayer : Component
             }
         if (gm.currentCustomer is { } customer)
         {
-            if (customer.isEatOk && !customer.isEatStarted && cook != null) yield return act("cook the order", cook.cookAndServe());
+            if (customer.isEatOk && !customer.isEatStarted && cook != null) yield return act("cook the order", serve(gm, customer));
             yield break;
         }
         if (shopper != null && shopper.hasSomethingToBuy(gm)) yield return act("go shopping", shopper.shop(gm));
+    }
+
+    /// <summary>Cooks the customer's order, and breaks off when the customer walks out before it is served.</summary>
+    IEnumerator serve(GameManager gm, Customers.Tavern.CustomerInGame customer)
+    {
+        var cooking = StartRoutine(cook.cookAndServe());
+        while (cooking.IsRunning && gm.currentCustomer == customer) yield return null;
+        if (!cooking.IsRunning) yield break;
+        cooking.Stop();
+        acting?.Invoke("give up on the order");
+        yield return cook.giveUp();
     }
 
     /// <summary>The popups the player closes, front-most first: each panel, its closing button and why.</summary>
@@ -89,6 +100,8 @@ public sealed class DayPlayer : Component
         yield return (um.dailyCalculationObj, "ok", "next day", STATEMENT_SECONDS);
         yield return (um.recipeResultObj, "bottom/ok", "close the dish's result", SETTLE_SECONDS);
         yield return (um.orderDetailObj, "bottom/ok", "put the order note away", SETTLE_SECONDS);
+        // The book pauses the day: one left open (the day ended while shopping) is closed.
+        yield return (um.bookObj, "close", "close the book", SETTLE_SECONDS);
     }
 
     /// <summary>The button at a path under an open panel, when it can be tapped.</summary>

@@ -12,4 +12,8 @@ public interface IOrderCook
     /// <summary>Cooks the order of the customer waiting at the counter and serves it; ends once the
     /// dish is served, or when the cook gives up on it.</summary>
     IEnumerator cookAndServe();
+
+    /// <summary>Tidies up after cooking was broken off (the customer walked out): lets go of
+    /// whatever the hand holds and closes the tools.</summary>
+    IEnumerator giveUp();
 }

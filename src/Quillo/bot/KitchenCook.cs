@@ -13,4 +13,10 @@ public sealed class KitchenCook : IOrderCook
     public bool canCook(string recipeName) => bot.eyes.recipe(recipeName) is { } r && DishPlanner.supports(r.category);
 
     public IEnumerator cookAndServe() => bot.serveCurrentOrder();
+
+    public IEnumerator giveUp()
+    {
+        yield return bot.hands.release();
+        yield return bot.kitchen.closeAll();
+    }
 }

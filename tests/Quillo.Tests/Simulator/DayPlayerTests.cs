@@ -10,18 +10,19 @@ namespace Quillo.Tests.Simulator;
 /// <summary>The bot's day player on the real game scene, headless, from a fresh save.</summary>
 public class DayPlayerTests
 {
-    /// <summary>A cook that knows every recipe and never cooks.</summary>
-    sealed class IdleCook : IOrderCook
+    /// <summary>A cook that never cooks, knowing every recipe or none.</summary>
+    sealed class IdleCook(bool knowsAll) : IOrderCook
     {
-        public bool canCook(string recipeName) => true;
+        public bool canCook(string recipeName) => knowsAll;
         public IEnumerator cookAndServe() { yield break; }
+        public IEnumerator giveUp() { yield break; }
     }
 
     [Fact]
     public void With_gold_in_hand_it_buys_the_cheapest_recipe_in_the_book_and_closes_it()
     {
         using var folder = new TempFolder();
-        using var sim = new Quillo.Simulator.Simulator(new SimulationSettings { Days = 1, OutFolder = folder.Path, Cook = _ => new IdleCook() });
+        using var sim = new Quillo.Simulator.Simulator(new SimulationSettings { Days = 1, OutFolder = folder.Path, Cook = () => new IdleCook(true) });
         var bought = new List<string>();
         sim.Player.shopper.bought += bought.Add;
         sim.Host.Step();
@@ -38,7 +39,7 @@ public class DayPlayerTests
     {
         using var folder = new TempFolder();
         var done = new List<string>();
-        using var sim = new Quillo.Simulator.Simulator(new SimulationSettings { Days = 2, OutFolder = folder.Path });
+        using var sim = new Quillo.Simulator.Simulator(new SimulationSettings { Days = 2, OutFolder = folder.Path, Cook = () => new IdleCook(false) });
         sim.Player.acting += what => { if (!done.Contains(what)) done.Add(what); };
         Assert.True(sim.Run());
 

@@ -7,7 +7,7 @@ namespace Quillo.Platform;
 /// A picture drawn on the CPU, for pictures made without a window or a graphics device (charts
 /// of a headless run): filled rectangles, lines of a width, and text in a font file, saved as PNG.
 /// </summary>
-public sealed unsafe class PixelCanvas
+public sealed class PixelCanvas
 {
     readonly byte[] rgba;
     readonly Dictionary<string, (StbTrueType.stbtt_fontinfo info, byte[] data)> fonts = new();
@@ -63,7 +63,7 @@ public sealed unsafe class PixelCanvas
     }
 
     /// <summary>Width in pixels of a text set at a pixel height.</summary>
-    public float MeasureText(string text, float size, string fontFile)
+    public unsafe float MeasureText(string text, float size, string fontFile)
     {
         var (font, _) = Font(fontFile);
         float scale = StbTrueType.stbtt_ScaleForPixelHeight(font, size);
@@ -82,7 +82,7 @@ public sealed unsafe class PixelCanvas
 
     /// <summary>Draws text with its baseline's left end at (x, y) moved by the alignment: 0 left,
     /// 0.5 centred, 1 right of x; the same for y between the text's top and its baseline.</summary>
-    public void Text(string text, float x, float y, float size, Color color, string fontFile, float alignX = 0, float alignY = 0)
+    public unsafe void Text(string text, float x, float y, float size, Color color, string fontFile, float alignX = 0, float alignY = 0)
     {
         var (font, _) = Font(fontFile);
         float scale = StbTrueType.stbtt_ScaleForPixelHeight(font, size);
