@@ -6,7 +6,8 @@ namespace Quillo.Bot;
 /// How well the bot plays: 1 is a perfect hand; below 1 every aim and every timing is off by a
 /// measured amount drawn from the game's own random source, so a seed replays the same misses.
 /// A miss grows with (1 − fraction): at 0.7 a cut lands up to 30 % of a piece's size off its
-/// line and heat stops up to a few seconds early or late.
+/// line, food comes off the heat up to two ticks early or late, and about one count in three
+/// (sauce drops, cuts) is one too many or too few.
 /// </summary>
 public sealed class BotSkill
 {
@@ -32,4 +33,17 @@ public sealed class BotSkill
 
     /// <summary>Whole ticks early (negative) or late (positive), up to (1 − fraction)·maxTicks.</summary>
     public int missTicks(int maxTicks) => (int)MathF.Round(miss(maxTicks));
+
+    /// <summary>Ticks a hand takes food off the heat early or late.</summary>
+    public int heatMissTicks() => missTicks(HEAT_MISS_TICKS);
+
+    /// <summary>A count (drops, cuts) gone wrong by one, with chance 1 − fraction: −1, 0 or +1.</summary>
+    public int miscount()
+    {
+        if (isPerfect || random.Range(0f, 1f) >= 1f - fraction) return 0;
+        return random.Range(0, 2) == 0 ? -1 : 1;
+    }
+
+    /// <summary>Ticks early or late at skill 0 (so up to two at 0.7).</summary>
+    public const int HEAT_MISS_TICKS = 6;
 }

@@ -39,7 +39,7 @@ public static class CommonSteps
         return new($"{drops} drops of {sauce.sauce_name} on {ingredient}",
             bot =>
             {
-                goal ??= bot.eyes.tasteOn(tool, ingredient, taste) + drops * tastes[taste];
+                goal ??= bot.eyes.tasteOn(tool, ingredient, taste) + Math.Max(0, drops + bot.skill.miscount()) * tastes[taste];
                 return bot.sauce.season(tool, ingredient, sauce.sauce_name, taste, goal.Value);
             },
             eyes => goal == null || eyes.tasteOn(tool, ingredient, taste) >= goal.Value - 0.01f);

@@ -5,7 +5,7 @@ namespace Quillo.Bot;
 
 /// <summary>The beer tap: the cork pulled clear of the barrel and held until the cup is full,
 /// let go, and the cup sent to the customer with the tap's bell.</summary>
-public sealed class BeerSkill
+public sealed class BeerSkill : KitchenSkill
 {
     /// <summary>Units that fill the cup; three or more already count as a full beer.</summary>
     public const int FULL_CUP = 5;
@@ -13,12 +13,7 @@ public sealed class BeerSkill
     /// <summary>How far the cork is pulled, in window pixels from where it sits.</summary>
     static readonly Vector2 PULL = new(90, 30);
 
-    readonly PlayerBot bot;
-
-    public BeerSkill(PlayerBot bot) => this.bot = bot;
-
-    Hands hands => bot.hands;
-    Eyes eyes => bot.eyes;
+    public BeerSkill(PlayerBot bot) : base(bot) { }
 
     public IEnumerator pourAndServe()
     {

@@ -7,22 +7,18 @@ namespace Quillo.Bot;
 /// <summary>Cutting on the board: the largest piece of the ingredient is cut through its middle,
 /// across its longer side, with a short line that starts on empty board just off the piece (a
 /// press on a piece would drag it), until the ingredient lies in the planned number of pieces.</summary>
-public sealed class BoardSkill
+public sealed class BoardSkill : KitchenSkill
 {
     /// <summary>World units the line starts and ends beyond the piece's edge.</summary>
     const float LINE_OVERHANG = 0.12f;
 
-    readonly PlayerBot bot;
-
-    public BoardSkill(PlayerBot bot) => this.bot = bot;
-
-    Hands hands => bot.hands;
-    Eyes eyes => bot.eyes;
+    public BoardSkill(PlayerBot bot) : base(bot) { }
 
     public IEnumerator cutTo(string ingredient, int pieces)
     {
         yield return bot.kitchen.open("board");
         yield return settle("board");
+        pieces = Math.Max(1, pieces + bot.skill.miscount());
         for (int tries = 0; eyes.countOn("board", ingredient) < pieces && tries < pieces * 3; tries++)
         {
             var target = eyes.piecesOn("board", ingredient).OrderByDescending(p => p.amount).FirstOrDefault();

@@ -8,13 +8,9 @@ namespace Quillo.Bot;
 /// it needs, so all reach their targets together; then everything goes into one bowl. The bot
 /// watches the cook state and never waits longer than the food needs.
 /// </summary>
-public sealed class HeatSkill
+public sealed class HeatSkill : KitchenSkill
 {
-    readonly PlayerBot bot;
-
-    public HeatSkill(PlayerBot bot) => this.bot = bot;
-
-    Eyes eyes => bot.eyes;
+    public HeatSkill(PlayerBot bot) : base(bot) { }
 
     public IEnumerator cook(string tool, IReadOnlyList<(string name, float target)> items)
     {
@@ -23,7 +19,7 @@ public sealed class HeatSkill
         var lead = order[0];
         float power = eyes.cookPower(tool);
         // A hand below perfect takes the food off a few ticks early or late.
-        float stop = lead.target + bot.skill.missTicks(3) * power;
+        float stop = lead.target + bot.skill.heatMissTicks() * power;
         yield return bot.kitchen.open(tool);
         foreach (var (name, target) in order)
         {

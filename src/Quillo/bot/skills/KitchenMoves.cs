@@ -6,14 +6,9 @@ namespace Quillo.Bot;
 
 /// <summary>Getting around the kitchen: opening a tool from the counter (closing whatever is open
 /// and the first-time help), the side menu's tabs, emptying a bowl on a tool, put-to-bowl, back.</summary>
-public sealed class KitchenMoves
+public sealed class KitchenMoves : KitchenSkill
 {
-    readonly PlayerBot bot;
-
-    public KitchenMoves(PlayerBot bot) => this.bot = bot;
-
-    Hands hands => bot.hands;
-    Eyes eyes => bot.eyes;
+    public KitchenMoves(PlayerBot bot) : base(bot) { }
 
     /// <summary>The counter object that opens each tool's panel.</summary>
     public static string counterName(string tool) => tool switch

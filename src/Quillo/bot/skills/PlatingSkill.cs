@@ -5,14 +5,9 @@ namespace Quillo.Bot;
 
 /// <summary>The plating table: the plate chosen, the food's bowls emptied on it, garnishes laid
 /// around the food, and the serving bell.</summary>
-public sealed class PlatingSkill
+public sealed class PlatingSkill : KitchenSkill
 {
-    readonly PlayerBot bot;
-
-    public PlatingSkill(PlayerBot bot) => this.bot = bot;
-
-    Hands hands => bot.hands;
-    Eyes eyes => bot.eyes;
+    public PlatingSkill(PlayerBot bot) : base(bot) { }
 
     public IEnumerator choosePlate(string plate)
     {

@@ -5,14 +5,9 @@ namespace Quillo.Bot;
 
 /// <summary>Seasoning: a sauce's spoon carried over a piece of the ingredient and let go right on
 /// it, one drop at a time, until the ingredient's summed taste has risen by the planned drops.</summary>
-public sealed class SauceSkill
+public sealed class SauceSkill : KitchenSkill
 {
-    readonly PlayerBot bot;
-
-    public SauceSkill(PlayerBot bot) => this.bot = bot;
-
-    Hands hands => bot.hands;
-    Eyes eyes => bot.eyes;
+    public SauceSkill(PlayerBot bot) : base(bot) { }
 
     /// <summary>Drops sauce on the ingredient lying on a tool until its taste reaches <paramref name="goal"/>.</summary>
     public IEnumerator season(string tool, string ingredient, string sauce, int taste, float goal)

@@ -5,16 +5,11 @@ namespace Quillo.Bot;
 
 /// <summary>Taking whole ingredients from the storeroom into a bowl: the right tab, the shelf
 /// scrolled until the slot shows, one drag per unit.</summary>
-public sealed class StoreroomSkill
+public sealed class StoreroomSkill : KitchenSkill
 {
     const int MAX_SCROLLS = 16;
 
-    readonly PlayerBot bot;
-
-    public StoreroomSkill(PlayerBot bot) => this.bot = bot;
-
-    Hands hands => bot.hands;
-    Eyes eyes => bot.eyes;
+    public StoreroomSkill(PlayerBot bot) : base(bot) { }
 
     /// <summary>The bowl that will carry an ingredient: one already holding only it, else an empty one.</summary>
     public Bowl bowlFor(string ingredient) =>
