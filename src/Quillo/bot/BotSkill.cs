@@ -6,8 +6,8 @@ namespace Quillo.Bot;
 /// How well the bot plays: 1 is a perfect hand; below 1 every aim and every timing is off by a
 /// measured amount drawn from the game's own random source, so a seed replays the same misses.
 /// A miss grows with (1 − fraction): at 0.7 a cut lands up to 30 % of a piece's size off its
-/// line, food comes off the heat up to two ticks early or late, and about one count in three
-/// (sauce drops, cuts) is one too many or too few.
+/// line, food comes off the heat up to three ticks early or late, about one count in three
+/// (sauce drops, cuts) is one too many or too few, and the hand pauses up to 0.6 s between steps.
 /// </summary>
 public sealed class BotSkill
 {
@@ -44,6 +44,12 @@ public sealed class BotSkill
         return random.Range(0, 2) == 0 ? -1 : 1;
     }
 
-    /// <summary>Ticks early or late at skill 0 (so up to two at 0.7).</summary>
-    public const int HEAT_MISS_TICKS = 6;
+    /// <summary>Ticks early or late at skill 0 (so up to three at 0.7).</summary>
+    public const int HEAT_MISS_TICKS = 10;
+
+    /// <summary>Longest pause between two steps at skill 0, in seconds.</summary>
+    public const float MAX_HESITATION = 2f;
+
+    /// <summary>Seconds a hand below perfect waits before its next step, as a player looks for it.</summary>
+    public float hesitation() => isPerfect ? 0f : random.Range(0f, (1f - fraction) * MAX_HESITATION);
 }

@@ -86,6 +86,7 @@ public sealed class PlayerBot : Component
         yield return waitUntil(() => eyes.isCustomerWaiting, 30);
         if (!eyes.isCustomerWaiting) yield break;
         yield return kitchen.dismissNotes();
+        yield return kitchen.clearLeftovers();
         plan = DishPlanner.plan(eyes.order, eyes);
         if (plan == null)
         {
@@ -99,6 +100,7 @@ public sealed class PlayerBot : Component
 
     IEnumerator run(DishStep step)
     {
+        if (!skill.isPerfect) yield return waitUntil(() => false, skill.hesitation());
         for (int attempt = 1; attempt <= STEP_TRIES; attempt++)
         {
             doing = attempt == 1 ? step.what : $"{step.what} (try {attempt})";

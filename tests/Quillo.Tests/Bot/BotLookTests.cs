@@ -1,3 +1,4 @@
+using Quillo.Tests.Kitchen.Cooking;
 using Quillo.Tests.Rendering;
 
 namespace Quillo.Tests.Bot;
@@ -15,6 +16,8 @@ public class BotLookTests(GLFixture gl)
         Directory.CreateDirectory(folder);
         string recipe = Environment.GetEnvironmentVariable("QUILLO_BOT_RECIPE") ?? "cockroach_fry";
         using var k = new BotKitchen().Stock(recipe);
+        if (Environment.GetEnvironmentVariable("QUILLO_BOT_LEFTOVERS") == "1")
+            Quillo.Tests.Kitchen.Cooking.CookingKitchen.EmptyBowlOn(k.Game.FillBowl("onion", 0).FillBowl("cockroach", 1), "Board", 1);
         k.Game.GM.makeCustomer();
         var routine = k.Bot.startServing();
         string last = null;

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Quillo.Tests.Kitchen.Cooking;
 
 namespace Quillo.Tests.Bot;
 
@@ -18,6 +19,16 @@ public class BotOrderTests
         Assert.True((int)served["beer_point"] == 10, why(k, line));
         Assert.True((string)served["rank"] == "S", why(k, line));
         Assert.Equal((int)line["result"]!["total_point"] + 10, (int)served["total_point"]);
+    }
+
+    [Fact]
+    public void Leftovers_in_a_bowl_and_on_a_tool_are_thrown_away_before_the_dish_is_cooked()
+    {
+        using var k = new BotKitchen().Stock("cockroach_fry");
+        k.Game.FillBowl("onion", 0).FillBowl("cockroach", 1).EmptyBowlOn("Board", 1);
+        var line = k.ServeNextCustomer();
+        Assert.True((string)line["served"]!["rank"] == "S", why(k, line));
+        Assert.All(k.Game.TM.bowls(), b => Assert.True(b.isEmpty()));
     }
 
     [Theory]

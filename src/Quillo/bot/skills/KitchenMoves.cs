@@ -53,10 +53,30 @@ public sealed class KitchenMoves : KitchenSkill
     /// <summary>Puts away notes that cover the kitchen (the order note) with the back key.</summary>
     public IEnumerator dismissNotes()
     {
+        // The note fades out after the key; a second press while it fades would ask to close the tavern.
         for (int i = 0; i < 3 && eyes.isOrderNoteShown; i++)
         {
             yield return hands.back();
-            yield return null;
+            yield return bot.waitUntil(() => !eyes.isOrderNoteShown, 1.5);
+        }
+    }
+
+    /// <summary>Throws away what an earlier dish left in the bowls and on the tools, so a new dish
+    /// starts clean. Does nothing (and takes no frame) when all is clean.</summary>
+    public IEnumerator clearLeftovers()
+    {
+        foreach (var tool in new[] { "board", "mortar", "pan", "pot", "oven", "deco" })
+        {
+            if (eyes.countOn(tool) == 0) continue;
+            yield return open(tool);
+            yield return hands.tap(eyes.trash);
+        }
+        foreach (var bowl in eyes.bowls)
+        {
+            if (eyes.bowlContents(bowl).Count == 0 && !eyes.bowlHasSoup(bowl)) continue;
+            if (!eyes.isAnyToolOpen || eyes.isToolOpen("store") || eyes.isToolOpen("beer")) yield return open("board");
+            yield return showTab("ingredient");
+            yield return hands.dragObject(bowl.GameObject, eyes.trash.Transform.Position2);
         }
     }
 
