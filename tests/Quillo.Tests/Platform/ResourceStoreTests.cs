@@ -96,6 +96,24 @@ public class ResourceStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_made_picture_is_made_once_at_its_first_use_however_many_threads_ask_at_once()
+    {
+        int made = 0;
+        var picture = Sprite.MadeWhenUsed(2, 1, () =>
+        {
+            Interlocked.Increment(ref made);
+            Thread.Sleep(20);
+            return new byte[] { 1, 2, 3, 4, 5, 6, 7, 8 };
+        });
+        Assert.False(picture.IsDecoded);
+        Assert.Equal(0, made);
+        var seen = Enumerable.Range(0, 4).AsParallel().WithDegreeOfParallelism(4).Select(_ => picture.Pixels).ToArray();
+        Assert.Equal(1, made);
+        Assert.All(seen, pixels => Assert.Same(seen[0], pixels));
+        Assert.Equal(new Microsoft.Xna.Framework.Color(5, 6, 7, 8), picture.GetPixel(1, 0));
+    }
+
+    [Fact]
     public void A_cache_keeps_what_it_loaded_and_remembers_a_miss()
     {
         var cache = new ResourceCache<Sprite>(store.LoadSprite);

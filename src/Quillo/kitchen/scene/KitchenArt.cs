@@ -6,8 +6,12 @@ namespace Quillo.Kitchen.Layout;
 public static class KitchenArt
 {
     /// <summary>The picture stretched to width x height pixels by its nine-slice borders (corners
-    /// kept, edges and middle stretched), shown at <paramref name="pixelsPerUnit"/>.</summary>
-    public static Sprite nineSlice(Sprite source, int width, int height, float pixelsPerUnit)
+    /// kept, edges and middle stretched), shown at <paramref name="pixelsPerUnit"/>; worked out on
+    /// first use, or ahead of it in the background.</summary>
+    public static Sprite nineSlice(Sprite source, int width, int height, float pixelsPerUnit) =>
+        Sprite.MadeWhenUsed(width, height, () => nineSlicePixels(source, width, height), pixelsPerUnit, name: source.Name);
+
+    static byte[] nineSlicePixels(Sprite source, int width, int height)
     {
         var b = source.Border;
         int left = (int)Math.Min(b.Left, width / 2), right = (int)Math.Min(b.Right, width / 2);
@@ -29,7 +33,7 @@ public static class KitchenArt
                 Array.Copy(source.Pixels, (sy * source.Width + sx) * 4, pixels, (y * width + x) * 4, 4);
             }
         }
-        return new Sprite(width, height, pixels, pixelsPerUnit, null, source.Name);
+        return pixels;
     }
 
     /// <summary>A soft-edged white ellipse of the given picture size, for tinting.</summary>

@@ -8,12 +8,14 @@ namespace Quillo.Platform;
 /// work and tests need no graphics device. Pixels per unit and a pivot (0..1, origin at the
 /// bottom-left) place it in the world. The renderer uploads a texture on first draw and again
 /// whenever <see cref="Version"/> changes. A picture read from a file may keep its PNG and decode it
-/// on first use of its pixels (<see cref="FromPngWhenUsed"/>), so loading many pictures costs little.
+/// on first use of its pixels (<see cref="FromPngWhenUsed"/>), and a picture worked out from others
+/// may be made on first use too (<see cref="MadeWhenUsed"/>), so loading many pictures costs little.
 /// </summary>
 public sealed class Sprite
 {
     volatile byte[] pixels;
-    byte[] png;
+    /// <summary>Until the pixels exist: the PNG bytes to decode, or what makes them.</summary>
+    volatile object unmade;
     readonly string source;
 
     public Sprite(int width, int height, byte[] rgba, float pixelsPerUnit = 100f, Vector2? pivot = null, string name = "")
@@ -33,10 +35,10 @@ public sealed class Sprite
         Name = name;
     }
 
-    Sprite(PngHeader header, byte[] png, string source, float pixelsPerUnit, Vector2? pivot, string name)
-        : this(header.Width, header.Height, pixelsPerUnit, pivot, name)
+    Sprite(int width, int height, object unmade, string source, float pixelsPerUnit, Vector2? pivot, string name)
+        : this(width, height, pixelsPerUnit, pivot, name)
     {
-        this.png = png;
+        this.unmade = unmade;
         this.source = source;
     }
 
@@ -47,7 +49,7 @@ public sealed class Sprite
     /// <summary>RGBA, straight alpha, rows top to bottom; decoded now if the picture was loaded undecoded.</summary>
     public byte[] Pixels => pixels ?? Decode();
 
-    /// <summary>False while a picture loaded by <see cref="FromPngWhenUsed"/> has not been decoded yet.</summary>
+    /// <summary>False while a picture loaded by <see cref="FromPngWhenUsed"/> or <see cref="MadeWhenUsed"/> has no pixels yet.</summary>
     public bool IsDecoded => pixels != null;
     public float PixelsPerUnit { get; }
     public Vector2 Pivot { get; }
@@ -117,30 +119,46 @@ public sealed class Sprite
     {
         if (!PngHeader.TryRead(png, out var header))
             throw new ResourceException(source, "not a readable PNG picture (no PNG header)");
-        var sprite = new Sprite(header, png, source, pixelsPerUnit, pivot, name);
+        var sprite = new Sprite(header.Width, header.Height, png, source, pixelsPerUnit, pivot, name);
+        PictureDecoding.Pending(sprite);
+        return sprite;
+    }
+
+    /// <summary>A picture whose pixels (RGBA, width x height) are made on first use, or earlier by
+    /// <see cref="PictureDecoding"/>: make may run on another thread.</summary>
+    public static Sprite MadeWhenUsed(int width, int height, Func<byte[]> make, float pixelsPerUnit = 100f, Vector2? pivot = null, string name = "")
+    {
+        var sprite = new Sprite(width, height, make, name, pixelsPerUnit, pivot, name);
         PictureDecoding.Pending(sprite);
         return sprite;
     }
 
     byte[] Decode()
     {
-        var encoded = png;
-        if (encoded == null) return pixels;
-        lock (encoded)
+        var pending = unmade;
+        if (pending == null) return pixels;
+        lock (pending)
         {
             if (pixels != null) return pixels;
-            ImageResult image;
-            try { image = ImageResult.FromMemory(encoded, ColorComponents.RedGreenBlueAlpha); }
-            catch (Exception e) when (e is not OutOfMemoryException)
-            {
-                throw new ResourceException(source, "not a readable PNG picture (" + e.Message + ")", e);
-            }
-            if (image.Width != Width || image.Height != Height)
-                throw new ResourceException(source, "its PNG header and its pixels disagree on the size");
-            pixels = image.Data;
-            png = null;
+            var made = pending is byte[] png ? DecodePng(png) : ((Func<byte[]>)pending)();
+            if (made.Length != Width * Height * 4) throw new InvalidOperationException($"The picture {Name} was made at another size.");
+            pixels = made;
+            unmade = null;
             return pixels;
         }
+    }
+
+    byte[] DecodePng(byte[] png)
+    {
+        ImageResult image;
+        try { image = ImageResult.FromMemory(png, ColorComponents.RedGreenBlueAlpha); }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            throw new ResourceException(source, "not a readable PNG picture (" + e.Message + ")", e);
+        }
+        if (image.Width != Width || image.Height != Height)
+            throw new ResourceException(source, "its PNG header and its pixels disagree on the size");
+        return image.Data;
     }
 
     /// <summary>Decodes the picture now if it is still undecoded; for decoding ahead of use.</summary>
