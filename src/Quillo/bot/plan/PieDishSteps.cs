@@ -10,7 +10,7 @@ public static class PieDishSteps
         int toppings = plan.ingredients.Where(i => i.name != schedule.dough).Sum(i => i.pieces);
         CommonSteps.gather(plan, eyes);
         plan.steps.Add(new DishStep($"bake the pie {schedule.bakeTicks} ticks", bot => bot.oven.bake(schedule),
-            e => e.piecesOn("oven").Count == 0 && e.bowls.Any(b => e.bowlToppings(b) >= toppings)));
+            e => e.countOn("oven") == 0 && e.bowls.Any(b => e.bowlToppings(b) >= toppings)));
         CommonSteps.serve(plan.steps, plan);
     }
 }

@@ -10,7 +10,7 @@ public static class SoupDishSteps
         var schedule = SoupSchedule.make(plan, eyes);
         CommonSteps.gather(plan, eyes);
         plan.steps.Add(new DishStep($"boil the soup {schedule.boilTicks} ticks", bot => bot.pot.boil(schedule),
-            e => e.piecesOn("pot").Count == 0 && e.bowls.Any(b => e.bowlSoup(b) != null)));
+            e => e.countOn("pot") == 0 && e.bowls.Any(b => e.bowlSoup(b) != null)));
         CommonSteps.serve(plan.steps, plan);
     }
 }

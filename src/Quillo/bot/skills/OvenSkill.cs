@@ -11,17 +11,12 @@ namespace Quillo.Bot;
 /// says, pulled out, and the pie put into a bowl. Toppings stick to the dough on the fourth tick
 /// in the oven and travel with it from then on.
 /// </summary>
-public sealed class OvenSkill
+public sealed class OvenSkill : KitchenSkill
 {
     /// <summary>Toppings lie on a ring this share of the dough's radius around its middle.</summary>
     const float RING = 0.4f;
 
-    readonly PlayerBot bot;
-
-    public OvenSkill(PlayerBot bot) => this.bot = bot;
-
-    Hands hands => bot.hands;
-    Eyes eyes => bot.eyes;
+    public OvenSkill(PlayerBot bot) : base(bot) { }
 
     PieceLook? dough(PieSchedule s) => eyes.piecesOn("oven", s.dough) is { Count: > 0 } d ? d[0] : null;
 
@@ -43,19 +38,19 @@ public sealed class OvenSkill
         }
         // Beside the dough, still inside the tray's area.
         var aside = new Vector2(MathHelper.Lerp(bread.center.X, area.Max.X, 0.7f), MathHelper.Lerp(area.Min.Y, area.Max.Y, 0.7f));
-        foreach (var name in s.toppings.Where(n => eyes.piecesOn("oven", n).Count == 0))
+        foreach (var name in s.toppings.Where(n => eyes.countOn("oven", n) == 0))
             if (bot.kitchen.bowlWith(name) is { } bowl) yield return bot.kitchen.emptyBowl(bowl, "oven", aside);
         yield return layToppings(s, bread);
         // The rest in the tray's corner farthest from the dough, where it cannot stick.
         var corner = new[] { area.Min, area.Max, new Vector2(area.Min.X, area.Max.Y), new Vector2(area.Max.X, area.Min.Y) }
             .OrderByDescending(c => Vector2.Distance(c, bread.center)).First();
-        foreach (var name in s.beside.Where(n => eyes.piecesOn("oven", n).Count == 0))
+        foreach (var name in s.beside.Where(n => eyes.countOn("oven", n) == 0))
             if (bot.kitchen.bowlWith(name) is { } bowl) yield return bot.kitchen.emptyBowl(bowl, "oven", Vector2.Lerp(corner, area.Center, 0.3f));
 
         yield return hands.tap(eyes.ovenButton);
         // A hand below perfect pulls the tray a few ticks early or late.
-        float stop = s.doughCookPoint + bot.skill.missTicks(3) * s.power;
-        yield return bot.waitUntil(() => eyes.piecesOn("oven", s.dough).FirstOrDefault().cookPoint >= stop - s.power / 2, s.bakeTicks + 10);
+        float stop = s.doughCookPoint + bot.skill.heatMissTicks() * s.power;
+        yield return bot.waitUntil(() => eyes.meanCookPoint("oven", s.dough) >= stop - s.power / 2, s.bakeTicks + 10);
         yield return hands.tap(eyes.ovenButton);
         yield return bot.kitchen.putToBowl("oven");
     }

@@ -10,14 +10,9 @@ namespace Quillo.Bot;
 /// soup and pieces go into a bowl together. The broth's warmth is the clock: it rises by the pot's
 /// power every tick, so a retried step goes on where the last try stopped.
 /// </summary>
-public sealed class PotSkill
+public sealed class PotSkill : KitchenSkill
 {
-    readonly PlayerBot bot;
-
-    public PotSkill(PlayerBot bot) => this.bot = bot;
-
-    Hands hands => bot.hands;
-    Eyes eyes => bot.eyes;
+    public PotSkill(PlayerBot bot) : base(bot) { }
 
     /// <summary>Ticks the broth has boiled, read off its warmth; -1 while the pot holds no soup.</summary>
     public int boiled(SoupSchedule s) =>
@@ -31,11 +26,11 @@ public sealed class PotSkill
         // The soup has to leave with the pieces.
         if (eyes.isPotFilterSet) yield return hands.tap(eyes.potFilter);
         // A hand below perfect takes the soup off a few ticks early or late.
-        int stop = s.boilTicks + bot.skill.missTicks(3);
+        int stop = s.boilTicks + bot.skill.heatMissTicks();
         foreach (var (atTick, names) in s.batches)
         {
             if (atTick > 0) yield return bot.waitUntil(() => boiled(s) >= atTick, atTick + 5);
-            foreach (var name in names.Where(n => eyes.piecesOn("pot", n).Count == 0))
+            foreach (var name in names.Where(n => eyes.countOn("pot", n) == 0))
                 yield return bot.kitchen.emptyBowlWith(name, "pot");
             if (atTick == 0) yield return seasonBroth(s);
         }
@@ -53,8 +48,9 @@ public sealed class PotSkill
             var sauce = eyes.sauces.First(x => x.sauce_name == sauceName);
             var add = TasteWindow.of(sauce);
             int taste = Array.FindIndex(add, v => v > 0);
-            // Fresh water tastes of nothing but what boils in it, and that is only savoury.
-            float goal = drops * add[taste];
+            // Fresh water tastes of nothing but what boils in it, and that is only savoury. A hand
+            // below perfect may lose count by a drop.
+            float goal = Math.Max(0, drops + bot.skill.miscount()) * add[taste];
             for (int tries = 0; tries < drops + 3 && eyes.potSoup is { } soup && soup.tastes[taste] < goal - 0.01f; tries++)
             {
                 float before = soup.tastes[taste];
