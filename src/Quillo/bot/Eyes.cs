@@ -138,6 +138,22 @@ public sealed class Eyes
 
     public bool bowlHasSoup(Bowl bowl) => bowl.currentSoup != null;
 
+    /// <summary>The mean cook points of an ingredient's pieces carried in the bowls (their tint and
+    /// picture); 0 when no bowl carries it.</summary>
+    public float carriedCookPoint(string name)
+    {
+        float sum = 0;
+        int n = 0;
+        foreach (var bowl in TM.bowls())
+            foreach (var child in (bowl.listTransform ?? bowl.GameObject.Find("list"))?.Children ?? Enumerable.Empty<GameObject>())
+                if (child.GetComponent<IngredientInGame>() is { ingredientData: not null } piece && piece.ingredientData.ing_name == name)
+                {
+                    sum += piece.ingredientStatus.cookPoint;
+                    n++;
+                }
+        return n == 0 ? 0 : sum / n;
+    }
+
     public Spoon spoon(string sauce) => TM.toolSubMenuSaucePanelObj.Children
         .Select(c => c.GetComponentInChildren<Spoon>()).FirstOrDefault(s => s?.sauceData?.sauce_name == sauce);
 

@@ -93,6 +93,7 @@ public sealed class PlayerBot : Component
             trouble($"no plan for the order \"{eyes.order?.recipeName}\"");
             yield break;
         }
+        foreach (var name in plan.missing) trouble($"too little {name} in the storeroom");
         foreach (var step in plan.steps) yield return run(step);
         yield return kitchen.closeAll();
         doing = "";

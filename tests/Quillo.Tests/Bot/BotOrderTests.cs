@@ -31,6 +31,19 @@ public class BotOrderTests
         Assert.All(k.Game.TM.bowls(), b => Assert.True(b.isEmpty()));
     }
 
+    [Fact]
+    public void An_ingredient_the_storeroom_lacks_is_left_out_and_the_rest_is_cooked_and_served()
+    {
+        using var k = new BotKitchen().Stock("cockroach_fry");
+        k.Game.GM.changeIngCount("garlic", -100);
+        var line = k.ServeNextCustomer();
+        Assert.Equal(new[] { "garlic" }, k.Bot.plan.missing);
+        Assert.DoesNotContain(k.Bot.troubles, t => t.Contains("did not work"));
+        var result = line["result"]!;
+        Assert.True((bool)result["sub"]![1]!["isOmitted"]);
+        Assert.Equal(100, (int)result["main"]!["point"]);
+    }
+
     [Theory]
     [InlineData("fry", "cockroach")]
     [InlineData("steak", "goblin_meat")]

@@ -34,6 +34,8 @@ public sealed class DishPlan
     public string plate;
     public readonly List<string> decos = new();
     public readonly List<DishStep> steps = new();
+    /// <summary>Ingredients the storeroom has too few of (or none: then they are left out).</summary>
+    public readonly List<string> missing = new();
 
     public IngredientPlan ingredient(string name) => ingredients.FirstOrDefault(i => i.name == name);
 

@@ -32,6 +32,7 @@ public static class DishPlanner
         if (recipe == null || !supports(recipe.category)) return null;
         var plan = new DishPlan { order = order, recipe = recipe };
         foreach (var want in wanted(recipe)) plan.ingredients.Add(IngredientPlanner.plan(want, order, eyes));
+        fitToStock(plan, eyes);
         chooseDressing(plan, eyes);
         builders[recipe.category](plan, eyes);
         return plan;
@@ -41,6 +42,21 @@ public static class DishPlanner
     public static IEnumerable<RecipeIngredient> wanted(Recipe recipe) =>
         new[] { recipe.main }.Concat(recipe.sub ?? new()).Concat(recipe.topping ?? new())
             .Where(w => w != null && !string.IsNullOrEmpty(w.ing_name));
+
+    /// <summary>Takes no more whole ones than the storeroom holds; an ingredient it has none of is
+    /// left out of the dish (and named in <see cref="DishPlan.missing"/>), so the rest is still
+    /// cooked and served rather than the steps for it failing one by one.</summary>
+    static void fitToStock(DishPlan plan, Eyes eyes)
+    {
+        foreach (var ing in plan.ingredients.ToList())
+        {
+            int have = eyes.stock(ing.name);
+            if (have >= ing.wholes) continue;
+            plan.missing.Add(ing.name);
+            if (have <= 0) plan.ingredients.Remove(ing);
+            else ing.wholes = have;
+        }
+    }
 
     /// <summary>The owned dish (or soup bowl) with the best tip, and every owned garnish with a tip.</summary>
     static void chooseDressing(DishPlan plan, Eyes eyes)

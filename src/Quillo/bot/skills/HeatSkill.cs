@@ -14,10 +14,13 @@ public sealed class HeatSkill : KitchenSkill
 
     public IEnumerator cook(string tool, IReadOnlyList<(string name, float target)> items)
     {
-        if (items.Count == 0) yield break;
-        var order = items.OrderByDescending(i => i.target).ToList();
-        var lead = order[0];
         float power = eyes.cookPower(tool);
+        // On a second try, what already lies cooked in a bowl (or is not to be had) stays out.
+        var order = items.Where(i => eyes.countOn(tool, i.name) > 0
+                || (bot.store.carried(i.name) > 0 && eyes.carriedCookPoint(i.name) < i.target - power))
+            .OrderByDescending(i => i.target).ToList();
+        if (order.Count == 0) yield break;
+        var lead = order[0];
         // A hand below perfect takes the food off a few ticks early or late.
         float stop = lead.target + bot.skill.heatMissTicks() * power;
         yield return bot.kitchen.open(tool);
