@@ -48,9 +48,11 @@ public class BotOrderTests
     [InlineData("fry", "cockroach")]
     [InlineData("steak", "goblin_meat")]
     [InlineData("", "")]
+    [InlineData("soup", "orc_meat")]
+    [InlineData("pie", "spider")]
     public void A_free_style_dish_is_cooked_to_the_judges_built_recipe_to_rank_S(string category, string main)
     {
-        using var k = new BotKitchen().StockIngredients("cockroach", "goblin_meat", "onion", "garlic");
+        using var k = new BotKitchen().StockIngredients("cockroach", "goblin_meat", "onion", "garlic", "orc_meat", "spider", "pie_dough");
         var line = k.ServeNextCustomer(order =>
         {
             order.isFreeStyle = true;
@@ -60,7 +62,9 @@ public class BotOrderTests
         });
         var result = line["result"]!;
         Assert.Equal("free_style", (string)result["recipe"]!["name"]);
-        if (main != "") Assert.Equal(main, (string)result["main"]!["name"]);
+        // A pie's main is its dough; the ordered ingredient is its topping.
+        var wanted = category == "pie" ? result["topping"]![0]! : result["main"]!;
+        if (main != "") Assert.Equal(main, (string)wanted["name"]);
         Assert.Equal(2, result["sub"]!.AsArray().Count);
         Assert.True((string)line["served"]!["rank"] == "S", why(k, line));
     }

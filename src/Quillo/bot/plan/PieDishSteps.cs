@@ -7,7 +7,7 @@ public static class PieDishSteps
     public static void build(DishPlan plan, Eyes eyes)
     {
         var schedule = PieSchedule.make(plan, eyes);
-        int toppings = plan.ingredients.Where(i => i.name != schedule.dough).Sum(i => i.pieces);
+        int toppings = plan.ingredients.Where(i => schedule.toppings.Contains(i.name)).Sum(i => i.pieces);
         CommonSteps.gather(plan, eyes);
         plan.steps.Add(new DishStep($"bake the pie {schedule.bakeTicks} ticks", bot => bot.oven.bake(schedule),
             e => e.countOn("oven") == 0 && e.bowls.Any(b => e.bowlToppings(b) >= toppings)));
