@@ -97,36 +97,5 @@ public sealed class BookShopper
     }
 
     /// <summary>Scrolls the entry's button into view and presses it.</summary>
-    IEnumerator press(BookEntry entry)
-    {
-        var button = entry.priceBtnObj?.GetComponent<RectTransform>();
-        var view = entry.GameObject.GetComponentInParent<ScrollView>();
-        if (button == null || view == null) yield break;
-        yield return scrollIntoView(view, button);
-        if (!showsWhole(view.Viewport, button)) yield break;
-        yield return hands.tap(entry.priceBtnObj);
-        yield return Wait.Seconds(0.3);
-    }
-
-    /// <summary>Turns the wheel over the list, a notch at a time, until the button shows whole.</summary>
-    IEnumerator scrollIntoView(ScrollView view, RectTransform button)
-    {
-        var viewport = view.Viewport;
-        for (int i = 0; i < 200 && !showsWhole(viewport, button); i++)
-        {
-            bool before = view.Vertical
-                ? button.ScreenCenter().Y < viewport.ScreenCenter().Y
-                : button.ScreenCenter().X < viewport.ScreenCenter().X;
-            yield return hands.scroll(viewport.ScreenCenter(), before ? 1 : -1);
-        }
-        // The list glides a little after the last notch.
-        yield return Wait.Seconds(0.3);
-    }
-
-    static bool showsWhole(RectTransform viewport, RectTransform button)
-    {
-        var c = button.ScreenCenter();
-        var half = button.Size / 2 * 0.9f;
-        return new[] { c, c + half, c - half }.All(viewport.ContainsScreenPoint);
-    }
+    IEnumerator press(BookEntry entry) => ListScrolling.pressInList(hands, entry.priceBtnObj);
 }

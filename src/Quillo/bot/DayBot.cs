@@ -11,6 +11,10 @@ public static class DayBot
     {
         var kitchen = PlayerBot.attach(scene, skill);
         cook ??= new KitchenCook(kitchen);
-        return kitchen.GameObject.AddComponent(new DayPlayer { hands = kitchen.hands, cook = cook, shopper = new BookShopper(cook, kitchen.hands) });
+        return kitchen.GameObject.AddComponent(new DayPlayer
+        {
+            hands = kitchen.hands, cook = cook, shopper = new BookShopper(cook, kitchen.hands),
+            gardener = new Gardener(kitchen.hands, kitchen.eyes),
+        });
     }
 }

@@ -29,6 +29,9 @@ public sealed class DayPlayer : Component
     /// <summary>Buys recipes and decorations when there is gold for them; none leaves the book shut.</summary>
     public BookShopper shopper;
 
+    /// <summary>Harvests the garden and plants what is running low; none leaves the garden alone.</summary>
+    public Gardener gardener;
+
     /// <summary>Raised with what the player is doing, for a demo's caption and for tests.</summary>
     public event Action<string> acting;
 
@@ -77,7 +80,8 @@ public sealed class DayPlayer : Component
             if (customer.isEatOk && !customer.isEatStarted && cook != null) yield return act("cook the order", serve(gm, customer));
             yield break;
         }
-        if (shopper != null && shopper.hasSomethingToBuy(gm)) yield return act("go shopping", shopper.shop(gm));
+        if (gardener != null && gardener.hasWork(gm)) yield return act("tend the garden", gardener.tend(gm));
+        else if (shopper != null && shopper.hasSomethingToBuy(gm)) yield return act("go shopping", shopper.shop(gm));
     }
 
     /// <summary>Cooks the customer's order, and breaks off when the customer walks out before it is served.</summary>

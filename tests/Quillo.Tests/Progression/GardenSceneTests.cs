@@ -73,6 +73,11 @@ public class GardenSceneTests
         game.PressEscape();
         Assert.False(game.UM.gardenObj.ActiveSelf);
         Assert.False(getPs.IsAlive);
+
+        // Closed before the harvest's animation refreshed the pot: opened again, it can be planted.
+        game.UM.toggleGarden(true);
+        game.Host.RunSeconds(0.5);
+        Assert.True(game.Pot("p1").setObj.ActiveInHierarchy);
     }
 
     [Fact]

@@ -86,6 +86,9 @@ public sealed class PotSlot : Component
 
     protected override void OnEnable()
     {
+        // A harvest's refresh waits for its animation; the garden closed before it came leaves the
+        // pot showing neither plant nor planting button, so the pot is shown afresh when it opens.
+        refresh();
         StopRoutine(restTimeRt);
         StopRoutine(moveRt);
         restTimeRt = StartRoutine(refreshRestTime());
