@@ -14,7 +14,7 @@ public static class DayBot
         return kitchen.GameObject.AddComponent(new DayPlayer
         {
             hands = kitchen.hands, cook = cook, shopper = new BookShopper(cook, kitchen.hands),
-            gardener = new Gardener(kitchen.hands, kitchen.eyes),
+            gardener = new Gardener(kitchen.hands, kitchen.eyes), quartermaster = new Quartermaster(kitchen.hands, kitchen.eyes),
         });
     }
 }

@@ -32,6 +32,9 @@ public sealed class DayPlayer : Component
     /// <summary>Harvests the garden and plants what is running low; none leaves the garden alone.</summary>
     public Gardener gardener;
 
+    /// <summary>Orders and collects supplies of main ingredients; none leaves the quest board alone.</summary>
+    public Quartermaster quartermaster;
+
     /// <summary>Raised with what the player is doing, for a demo's caption and for tests.</summary>
     public event Action<string> acting;
 
@@ -81,6 +84,7 @@ public sealed class DayPlayer : Component
             yield break;
         }
         if (gardener != null && gardener.hasWork(gm)) yield return act("tend the garden", gardener.tend(gm));
+        else if (quartermaster != null && quartermaster.hasWork(gm)) yield return act("see to the supplies", quartermaster.tend(gm));
         else if (shopper != null && shopper.hasSomethingToBuy(gm)) yield return act("go shopping", shopper.shop(gm));
     }
 
@@ -104,7 +108,13 @@ public sealed class DayPlayer : Component
         yield return (um.dailyCalculationObj, "ok", "next day", STATEMENT_SECONDS);
         yield return (um.recipeResultObj, "bottom/ok", "close the dish's result", SETTLE_SECONDS);
         yield return (um.orderDetailObj, "bottom/ok", "put the order note away", SETTLE_SECONDS);
-        // The book pauses the day: one left open (the day ended while shopping) is closed.
+        // Panels left open when the day ended while shopping or tending are closed: the book
+        // pauses the day, and the garden and the quest board cover the kitchen.
+        yield return (um.questAddObj, "bottom/cancel", "close the supply order", SETTLE_SECONDS);
+        yield return (um.mainMaterialObj, "close", "close the supplies", SETTLE_SECONDS);
+        yield return (um.questObj, "close", "close the quest board", SETTLE_SECONDS);
+        yield return (um.subMaterialObj, "close", "close the seeds", SETTLE_SECONDS);
+        yield return (um.gardenObj, "close", "close the garden", SETTLE_SECONDS);
         yield return (um.bookObj, "close", "close the book", SETTLE_SECONDS);
     }
 

@@ -55,7 +55,7 @@ public sealed class Gardener
         if (canvas?.Find("TopUI/garden/Button") is not { ActiveInHierarchy: true } opener || garden == null) yield break;
         yield return hands.tap(opener);
         yield return Wait.Seconds(0.5);
-        yield return closeNote(gm);
+        yield return closeNote(gm, hands);
         if (!garden.ActiveInHierarchy) yield break;
 
         bool harvested = false;
@@ -87,8 +87,8 @@ public sealed class Gardener
         yield return Wait.Seconds(0.3);
     }
 
-    /// <summary>The garden's help note, the first time it opens.</summary>
-    IEnumerator closeNote(GameManager gm)
+    /// <summary>The help note a panel shows the first time it opens, put away.</summary>
+    public static IEnumerator closeNote(GameManager gm, Hands hands)
     {
         for (int i = 0; i < 3 && gm.UM.gameUIObj?.Find("info/bottom/ok") is { ActiveInHierarchy: true } ok; i++)
         {

@@ -59,6 +59,11 @@ public sealed class Simulator : IDisposable
 
     DaysCsv csv;
 
+    /// <summary>Ends the run after the frame under way, as a quit would, without the game's quit.</summary>
+    public void Stop() => stopRequested = true;
+
+    bool stopRequested;
+
     /// <summary>Answers quit signals as the window does: the game saves, and the run stops.</summary>
     public void ListenForQuitSignals() => host.ListenForQuitSignals();
 
@@ -67,7 +72,7 @@ public sealed class Simulator : IDisposable
     {
         csv = new DaysCsv(OutFolder);
         var frame = 0L;
-        while (rows.Count < settings.Days && !quitRequested)
+        while (rows.Count < settings.Days && !quitRequested && !stopRequested)
         {
             host.Step();
             // The bar follows the day's clock; redrawing it every frame would cost more than the frame.
