@@ -29,9 +29,11 @@ public sealed class StartupSteps
         while (runNext()) { }
     }
 
-    /// <summary>A routine running one step a frame, from the frame after the one it starts in.</summary>
+    /// <summary>A routine running one step a frame, from the second frame after the one it starts in:
+    /// the window draws its first frame after the frame that follows start-up's.</summary>
     public IEnumerator inFrames()
     {
+        yield return null;
         do yield return null;
         while (runNext());
     }

@@ -99,7 +99,15 @@ public sealed class GameHost : Game, IScriptHost, IScreenCapture
         CheckStartupErrors();
         ApplySettings();
         base.Update(gameTime);
-        if (!updatedOnce) StartupTimeline.Mark("first update");
+        if (!updatedOnce)
+        {
+            StartupTimeline.Mark("first update");
+            // The first update starts the game up and takes long: the fixed time step would catch up
+            // with updates of their own, and sleep, before the first frame is drawn. The frame after
+            // it is drawn at once instead; the fixed step is back once it is shown.
+            ResetElapsedTime();
+            IsFixedTimeStep = false;
+        }
         updatedOnce = true;
     }
 
@@ -123,6 +131,8 @@ public sealed class GameHost : Game, IScriptHost, IScreenCapture
         if (firstFrameShown) return;
         firstFrameShown = true;
         StartupTimeline.Mark("first frame shown");
+        IsFixedTimeStep = true;
+        ResetElapsedTime();
         // The lobby is up: the pictures the other screens loaded are decoded while the player looks at it.
         PictureDecoding.StartInBackground();
         FirstFrameShown?.Invoke();
