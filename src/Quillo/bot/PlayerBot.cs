@@ -90,7 +90,7 @@ public sealed class PlayerBot : Component
         plan = DishPlanner.plan(eyes.order, eyes);
         if (plan == null)
         {
-            trouble($"no plan for the order \"{eyes.order?.recipeName}\"");
+            trouble($"no plan for the order \"{eyes.order?.recipeName}\" (no recipe, a category the bot cannot cook, or no main ingredient)");
             yield break;
         }
         foreach (var name in plan.missing) trouble($"too little {name} in the storeroom");

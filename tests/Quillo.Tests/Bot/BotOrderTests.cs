@@ -45,6 +45,16 @@ public class BotOrderTests
     }
 
     [Theory]
+    [InlineData("cockroach_fry", "cockroach")]
+    [InlineData("spider_pie", "pie_dough")]
+    public void Without_its_main_ingredient_in_the_storeroom_a_dish_is_not_planned(string recipe, string main)
+    {
+        using var k = new BotKitchen().Stock(recipe);
+        k.Game.GM.changeIngCount(main, -100);
+        Assert.Null(Quillo.Bot.DishPlanner.plan(new Quillo.Customers.Orders.OrderRequest { recipeName = recipe }, k.Bot.eyes));
+    }
+
+    [Theory]
     [InlineData("fry", "cockroach")]
     [InlineData("steak", "goblin_meat")]
     [InlineData("", "")]

@@ -24,7 +24,8 @@ public static class DishPlanner
 
     public static bool supports(string category) => category != null && builders.ContainsKey(category);
 
-    /// <summary>The plan for an order, or null when its recipe is unknown or its category not supported.</summary>
+    /// <summary>The plan for an order, or null when its recipe is unknown, its category not
+    /// supported, or the storeroom has none of its main ingredient (nothing worth serving then).</summary>
     public static DishPlan plan(OrderRequest order, Eyes eyes)
     {
         if (order == null) return null;
@@ -33,6 +34,7 @@ public static class DishPlanner
         var plan = new DishPlan { order = order, recipe = recipe };
         foreach (var want in wanted(recipe)) plan.ingredients.Add(IngredientPlanner.plan(want, order, eyes));
         fitToStock(plan, eyes);
+        if (plan.ingredient(recipe.main.ing_name) == null) return null;
         chooseDressing(plan, eyes);
         builders[recipe.category](plan, eyes);
         return plan;
