@@ -60,6 +60,45 @@ public class SceneRendererTests(GLFixture gl)
         Assert.Equal(0, pic.Count(new Rectangle(ToPixel(-1.5f, 0.5f).X, ToPixel(0, 0.5f).Y, 150, 50), Color.White));
     }
 
+    [Fact]
+    public void Masks_of_one_range_show_the_same_picture_as_masks_of_several()
+    {
+        // Masks of one range are tested by depth, so masked and unmasked sprites batch together; with a
+        // second range they are tested by stencil bits. Crowded, turned, overlapping sprites of every
+        // interaction and several orders must come out the same to the pixel either way.
+        byte[] Render(bool secondRange) => gl.Render(Host(scene =>
+        {
+            foreach (var x in new[] { -3f, 1.5f })
+            {
+                var m = scene.CreateObject("mask");
+                m.Transform.LocalPosition = new Vector3(x, 0.5f, 0);
+                m.AddComponent(new SpriteMask { Sprite = Disc(1.4f) });
+            }
+            if (secondRange)
+                scene.CreateObject("far mask").AddComponent(new SpriteMask
+                {
+                    Sprite = Disc(0.2f), IsCustomRangeActive = true, BackSortingOrder = 50, FrontSortingOrder = 60,
+                }).Transform.LocalPosition = new Vector3(50, 50, 0);
+            var random = new SeededRandom(7);
+            var interactions = new[] { MaskInteraction.None, MaskInteraction.VisibleInsideMask, MaskInteraction.VisibleOutsideMask };
+            for (int i = 0; i < 90; i++)
+            {
+                var color = new Color(random.Range(40, 256), random.Range(40, 256), random.Range(40, 256), i % 4 == 0 ? 160 : 255);
+                var square = Square(scene, color, random.Range(-6f, 6f), random.Range(-3f, 3f), random.Range(0.4f, 1.6f),
+                    random.Range(0, 4), random.Range(-2f, 2f));
+                square.Transform.LocalRotation = random.Range(0f, 90f);
+                square.MaskInteraction = interactions[i % 3];
+            }
+        }).Scene).Rgba;
+
+        var byDepth = Render(secondRange: false);
+        var byStencil = Render(secondRange: true);
+        int differing = 0;
+        for (int i = 0; i < byDepth.Length; i += 4)
+            if (byDepth.AsSpan(i, 4).SequenceCompareTo(byStencil.AsSpan(i, 4)) != 0) differing++;
+        Assert.Equal(0, differing);
+    }
+
     [Theory]
     [InlineData(5, false)]
     [InlineData(15, true)]

@@ -21,15 +21,15 @@ internal sealed class QuadBatch : IDisposable
     enum Kind : byte { Quads, Clear, Viewport, Scissor }
 
     record struct Command(Kind Kind, Texture2D Texture, Matrix Transform, DepthStencilState DepthStencil, BlendState Blend,
-        RasterizerState Rasterizer, int AlphaCutoff, int FirstVertex, int Quads, ClearOptions Clear, Color Color, Rectangle Rect);
+        RasterizerState Rasterizer, int AlphaCutoff, int FirstVertex, int Quads, ClearOptions Clear, Color Color, float Depth, Rectangle Rect);
 
     readonly GraphicsDevice device;
     readonly BasicEffect basic;
     readonly AlphaTestEffect alphaTest;
-    readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[MaxQuads * 4];
     List<Command> commands = new(), lastCommands = new();
-    List<VertexPositionColorTexture> frameVertices = new(), lastVertices = new();
-    int quads;
+    // The frame's vertices, four a quad, in the order they are drawn; the last played frame's are kept to compare.
+    VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[4096], lastVertices = new VertexPositionColorTexture[4096];
+    int vertexCount, lastVertexCount, runStart;
     Texture2D texture;
     Matrix transform = Matrix.Identity;
     DepthStencilState depthStencil = DepthStencilState.None;
@@ -42,6 +42,7 @@ internal sealed class QuadBatch : IDisposable
         this.device = device;
         basic = new BasicEffect(device) { TextureEnabled = true, VertexColorEnabled = true, LightingEnabled = false };
         alphaTest = new AlphaTestEffect(device) { VertexColorEnabled = true, AlphaFunction = CompareFunction.Greater };
+        basic.World = basic.View = alphaTest.World = alphaTest.View = Matrix.Identity;
     }
 
     public GraphicsDevice Device => device;
@@ -84,20 +85,21 @@ internal sealed class QuadBatch : IDisposable
         in VertexPositionColorTexture bottomLeft, in VertexPositionColorTexture bottomRight)
     {
         if (tex != texture) { Flush(); texture = tex; }
-        if (quads == MaxQuads) Flush();
-        int v = quads * 4;
+        if (vertexCount - runStart == MaxQuads * 4) Flush();
+        if (vertexCount + 4 > vertices.Length) Array.Resize(ref vertices, vertices.Length * 2);
+        int v = vertexCount;
         vertices[v] = topLeft;
         vertices[v + 1] = topRight;
         vertices[v + 2] = bottomLeft;
         vertices[v + 3] = bottomRight;
-        quads++;
+        vertexCount = v + 4;
     }
 
     /// <summary>Clears the whole target bound when the frame is played (a clear ignores viewports).</summary>
-    public void Clear(ClearOptions options, Color color)
+    public void Clear(ClearOptions options, Color color, float depth)
     {
         Flush();
-        commands.Add(new Command { Kind = Kind.Clear, Clear = options, Color = color });
+        commands.Add(new Command { Kind = Kind.Clear, Clear = options, Color = color, Depth = depth });
     }
 
     public void SetViewport(Rectangle rect)
@@ -115,11 +117,10 @@ internal sealed class QuadBatch : IDisposable
     /// <summary>Closes the run of quads collected so far as one command.</summary>
     public void Flush()
     {
-        if (quads == 0) return;
+        if (vertexCount == runStart) return;
         commands.Add(new Command(Kind.Quads, texture, transform, depthStencil, blend, rasterizer, alphaCutoff,
-            frameVertices.Count, quads, default, default, default));
-        frameVertices.AddRange(new ReadOnlySpan<VertexPositionColorTexture>(vertices, 0, quads * 4));
-        quads = 0;
+            runStart, (vertexCount - runStart) / 4, default, default, default, default));
+        runStart = vertexCount;
     }
 
     /// <summary>True when the frame recorded so far is exactly the one played last (same commands, same
@@ -127,11 +128,11 @@ internal sealed class QuadBatch : IDisposable
     public bool SameAsLastPlayed()
     {
         Flush();
-        if (commands.Count != lastCommands.Count || frameVertices.Count != lastVertices.Count) return false;
+        if (commands.Count != lastCommands.Count || vertexCount != lastVertexCount) return false;
         for (int i = 0; i < commands.Count; i++)
             if (commands[i] != lastCommands[i]) return false;
-        return MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(frameVertices))
-            .SequenceEqual(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(lastVertices)));
+        return MemoryMarshal.AsBytes(vertices.AsSpan(0, vertexCount))
+            .SequenceEqual(MemoryMarshal.AsBytes(lastVertices.AsSpan(0, lastVertexCount)));
     }
 
     /// <summary>Plays the recorded frame on the device, or only forgets it.</summary>
@@ -140,19 +141,19 @@ internal sealed class QuadBatch : IDisposable
         Flush();
         if (play) Play();
         (commands, lastCommands) = (lastCommands, commands);
-        (frameVertices, lastVertices) = (lastVertices, frameVertices);
+        (vertices, lastVertices) = (lastVertices, vertices);
+        lastVertexCount = vertexCount;
         commands.Clear();
-        frameVertices.Clear();
+        vertexCount = runStart = 0;
     }
 
     void Play()
     {
-        var all = CollectionsMarshal.AsSpan(frameVertices);
         foreach (var c in commands)
             switch (c.Kind)
             {
                 case Kind.Clear:
-                    device.Clear(c.Clear, c.Color, 1f, 0);
+                    device.Clear(c.Clear, c.Color, c.Depth, 0);
                     break;
                 case Kind.Viewport:
                     device.Viewport = new Viewport(c.Rect);
@@ -161,42 +162,34 @@ internal sealed class QuadBatch : IDisposable
                     device.ScissorRectangle = c.Rect;
                     break;
                 default:
-                    DrawQuads(c, all);
+                    DrawQuads(c);
                     break;
             }
     }
 
-    void DrawQuads(in Command c, Span<VertexPositionColorTexture> all)
+    void DrawQuads(in Command c)
     {
         device.BlendState = c.Blend;
         device.DepthStencilState = c.DepthStencil;
         device.RasterizerState = c.Rasterizer;
         device.SamplerStates[0] = SamplerState.LinearClamp;
+        // Effect parameters are set only when they change: each set makes the effect upload its constants again.
         Effect effect;
         if (c.AlphaCutoff >= 0)
         {
-            alphaTest.Texture = c.Texture;
-            alphaTest.ReferenceAlpha = c.AlphaCutoff;
-            alphaTest.World = Matrix.Identity;
-            alphaTest.View = Matrix.Identity;
-            alphaTest.Projection = c.Transform;
+            if (alphaTest.Texture != c.Texture) alphaTest.Texture = c.Texture;
+            if (alphaTest.ReferenceAlpha != c.AlphaCutoff) alphaTest.ReferenceAlpha = c.AlphaCutoff;
+            if (alphaTest.Projection != c.Transform) alphaTest.Projection = c.Transform;
             effect = alphaTest;
         }
         else
         {
-            basic.Texture = c.Texture;
-            basic.World = Matrix.Identity;
-            basic.View = Matrix.Identity;
-            basic.Projection = c.Transform;
+            if (basic.Texture != c.Texture) basic.Texture = c.Texture;
+            if (basic.Projection != c.Transform) basic.Projection = c.Transform;
             effect = basic;
         }
-        var run = all.Slice(c.FirstVertex, c.Quads * 4);
-        run.CopyTo(vertices);
-        foreach (var pass in effect.CurrentTechnique.Passes)
-        {
-            pass.Apply();
-            device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, c.Quads * 4, indices, 0, c.Quads * 2);
-        }
+        effect.CurrentTechnique.Passes[0].Apply();
+        device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, c.FirstVertex, c.Quads * 4, indices, 0, c.Quads * 2);
         DrawCalls++;
     }
 

@@ -88,14 +88,19 @@ public sealed class RenderContext
 
     /// <summary>A textured quad by its four corners in the current space; uv gives the texture area (0..1, top-left origin).</summary>
     public void DrawQuad(Texture2D texture, Vector2 topLeft, Vector2 topRight, Vector2 bottomLeft, Vector2 bottomRight,
-        Color color, Vector2 uvMin, Vector2 uvMax)
+        Color color, Vector2 uvMin, Vector2 uvMax) =>
+        DrawQuad(texture, topLeft, topRight, bottomLeft, bottomRight, color, uvMin, uvMax, 0f);
+
+    /// <summary>A quad at vertex z, which only the mask depth test reads.</summary>
+    void DrawQuad(Texture2D texture, Vector2 topLeft, Vector2 topRight, Vector2 bottomLeft, Vector2 bottomRight,
+        Color color, Vector2 uvMin, Vector2 uvMax, float z)
     {
         var c = Premultiply(color);
         batch.Add(texture,
-            new VertexPositionColorTexture(new Vector3(topLeft, 0), c, uvMin),
-            new VertexPositionColorTexture(new Vector3(topRight, 0), c, new Vector2(uvMax.X, uvMin.Y)),
-            new VertexPositionColorTexture(new Vector3(bottomLeft, 0), c, new Vector2(uvMin.X, uvMax.Y)),
-            new VertexPositionColorTexture(new Vector3(bottomRight, 0), c, uvMax));
+            new VertexPositionColorTexture(new Vector3(topLeft, z), c, uvMin),
+            new VertexPositionColorTexture(new Vector3(topRight, z), c, new Vector2(uvMax.X, uvMin.Y)),
+            new VertexPositionColorTexture(new Vector3(bottomLeft, z), c, new Vector2(uvMin.X, uvMax.Y)),
+            new VertexPositionColorTexture(new Vector3(bottomRight, z), c, uvMax));
     }
 
     /// <summary>A textured quad with a texture coordinate of its own at each corner, for shapes cut out of a
@@ -134,8 +139,9 @@ public sealed class RenderContext
     public void DrawSprite(Sprite sprite, Matrix localToSpace, Color color, bool flipX = false, bool flipY = false) =>
         DrawSprite(SpriteQuad.Of(sprite, localToSpace, flipX, flipY), Region(sprite), color);
 
-    internal void DrawSprite(in SpriteQuad q, in TextureRegion region, Color color) =>
-        DrawQuad(region, q.TopLeft, q.TopRight, q.BottomLeft, q.BottomRight, color, q.UvMin, q.UvMax);
+    /// <summary>A sprite's quad; z places it for the mask depth test (see <see cref="MaskStencil"/>).</summary>
+    internal void DrawSprite(in SpriteQuad q, in TextureRegion region, Color color, float z = 0f) =>
+        DrawQuad(region.Texture, q.TopLeft, q.TopRight, q.BottomLeft, q.BottomRight, color, region.Map(q.UvMin), region.Map(q.UvMax), z);
 
     /// <summary>Laid-out text through a layout-to-space transform (layout space has y down, one unit a pixel of the format's size).</summary>
     public void DrawText(TextLayout layout, Matrix layoutToSpace, Color color) =>
@@ -189,12 +195,12 @@ public sealed class RenderContext
         MaskInteraction = interaction;
     }
 
-    /// <summary>The step of one sprite, whose stencil test and blending the renderer has already worked out.</summary>
-    internal void BeginSprite(int sortingOrder, MaskInteraction interaction, DepthStencilState stencilTest, BlendState blend)
+    /// <summary>The step of one sprite, whose space, stencil test and blending the renderer has already worked out.</summary>
+    internal void BeginSprite(int sortingOrder, MaskInteraction interaction, in Matrix space, DepthStencilState stencilTest, BlendState blend)
     {
         if (clips.Count > 0) { clips.Clear(); ApplyClip(); }
         SortingOrder = sortingOrder;
-        Space = WorldToClip;
+        Space = space;
         maskInteraction = interaction;
         batch.DepthStencil = stencilTest;
         batch.Blend = blend;

@@ -25,7 +25,8 @@ public sealed class SceneRenderer : IDisposable
     readonly SpriteBatching batching = new();
     readonly List<Camera> cameras = new();
     readonly List<DrawItem> items = new();
-    readonly List<DrawItem> visible = new();
+    SortKey[] order = new SortKey[256];
+    SpriteQuad[] quads = new SpriteQuad[256];
     readonly List<SpriteMask> masks = new();
     readonly List<SpriteMask> cameraMasks = new();
 
@@ -91,7 +92,8 @@ public sealed class SceneRenderer : IDisposable
         // The first camera's colour is cleared over the whole target and the bars beside its viewport
         // are filled black, so the picture is not covered twice; a clear cannot be kept to a viewport.
         bool firstCleared = first?.ClearColor != null && firstViewport.Width > 0 && firstViewport.Height > 0;
-        batch.Clear(ClearOptions.Target | ClearOptions.Stencil | ClearOptions.DepthBuffer, firstCleared ? first.ClearColor.Value : Color.Black);
+        batch.Clear(ClearOptions.Target | ClearOptions.Stencil | ClearOptions.DepthBuffer, firstCleared ? first.ClearColor.Value : Color.Black,
+            MaskStencil.ClearDepth);
         stencil.TargetCleared();
         if (firstCleared) FillOutside(firstViewport, width, height, Color.Black);
         foreach (var camera in cameras)
@@ -119,20 +121,34 @@ public sealed class SceneRenderer : IDisposable
         context.BeginStep(0, MaskInteraction.None);
         stencil.Write(batch, context, cameraMasks);
 
-        visible.Clear();
-        foreach (var item in items)
-            if ((mask & (1 << item.Layer)) != 0) visible.Add(item);
-        System.Runtime.InteropServices.CollectionsMarshal.AsSpan(visible).Sort(new DrawOrder());
+        int count = 0;
+        if (order.Length < items.Count) order = new SortKey[Math.Max(items.Count, order.Length * 2)];
+        for (int i = 0; i < items.Count; i++)
+            if ((mask & (1 << items[i].Layer)) != 0) order[count++] = new SortKey(items[i], i);
+        order.AsSpan(0, count).Sort(new DrawOrder());
+
+        // Drawing starts at the last sprite in drawing order that covers the whole viewport with opaque
+        // pixels, unmasked (the lobby over the tavern), since nothing drawn before it would show; what is
+        // left out is not even decoded or uploaded.
+        if (quads.Length < count) quads = new SpriteQuad[order.Length];
+        int first = 0;
+        for (int i = 0; i < count; i++)
+            if (items[order[i].Item].Component is SpriteRenderer sprite)
+            {
+                quads[i] = SpriteQuad.Of(sprite.Sprite, sprite.Transform.WorldMatrix, sprite.FlipX, sprite.FlipY);
+                if (i > 0 && CoversViewport(sprite, quads[i], context.WorldToClip)) first = i;
+            }
 
         batching.Begin();
-        var sorted = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(visible);
-        foreach (var item in sorted[FirstShown(sorted, context.WorldToClip)..])
+        for (int i = first; i < count; i++)
         {
+            var item = items[order[i].Item];
             if (item.Component is SpriteRenderer sr)
             {
-                var quad = SpriteQuad.Of(sr.Sprite, sr.Transform.WorldMatrix, sr.FlipX, sr.FlipY);
+                ref var quad = ref quads[i];
                 var blend = sr.Color.A == 255 && sr.Sprite.IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
-                batching.AddSprite(item, quad, context.Region(sr.Sprite), blend, stencil.Test(sr.MaskInteraction, item.Order));
+                var test = stencil.SpriteTest(sr.MaskInteraction, item.Order, out float z);
+                if (test != null) batching.AddSprite(item, quad, context.Region(sr.Sprite), blend, test, z);
             }
             else batching.AddLayer(item);
         }
@@ -141,32 +157,26 @@ public sealed class SceneRenderer : IDisposable
         context.Blend = BlendState.AlphaBlend;
     }
 
-    /// <summary>Where drawing starts: at the last sprite in drawing order that covers the whole viewport
-    /// with opaque pixels, unmasked (the lobby over the tavern), since nothing drawn before it would show.</summary>
-    static int FirstShown(ReadOnlySpan<DrawItem> sorted, in Matrix worldToClip)
+    /// <summary>Whether a sprite, at its world quad, covers the whole viewport with opaque pixels, unmasked.</summary>
+    static bool CoversViewport(SpriteRenderer sr, in SpriteQuad world, in Matrix worldToClip)
     {
-        for (int i = sorted.Length - 1; i > 0; i--)
-            if (sorted[i].Component is SpriteRenderer sr && CoversViewport(sr, worldToClip)) return i;
-        return 0;
-    }
-
-    static bool CoversViewport(SpriteRenderer sr, in Matrix worldToClip)
-    {
-        if (sr.Sprite == null || sr.Color.A != 255 || sr.MaskInteraction != MaskInteraction.None) return false;
-        var clip = SpriteQuad.Of(sr.Sprite, sr.Transform.WorldMatrix * worldToClip, sr.FlipX, sr.FlipY);
-        bool upright = clip.TopLeft.X == clip.BottomLeft.X && clip.TopRight.X == clip.BottomRight.X
-            && clip.TopLeft.Y == clip.TopRight.Y && clip.BottomLeft.Y == clip.BottomRight.Y;
+        if (sr.Color.A != 255 || sr.MaskInteraction != MaskInteraction.None) return false;
+        Vector2 topLeft = Vector2.Transform(world.TopLeft, worldToClip), topRight = Vector2.Transform(world.TopRight, worldToClip),
+            bottomLeft = Vector2.Transform(world.BottomLeft, worldToClip), bottomRight = Vector2.Transform(world.BottomRight, worldToClip);
+        bool upright = topLeft.X == bottomLeft.X && topRight.X == bottomRight.X && topLeft.Y == topRight.Y && bottomLeft.Y == bottomRight.Y;
         // Clip space runs from -1 to 1; the allowance is far below half a pixel of any window.
         const float edge = 1f - 1e-4f;
-        Vector2 min = clip.Min, max = clip.Max;
+        Vector2 min = Vector2.Min(Vector2.Min(topLeft, topRight), Vector2.Min(bottomLeft, bottomRight));
+        Vector2 max = Vector2.Max(Vector2.Max(topLeft, topRight), Vector2.Max(bottomLeft, bottomRight));
         return upright && min.X <= -edge && min.Y <= -edge && max.X >= edge && max.Y >= edge && sr.Sprite.IsOpaque;
     }
 
-    internal void DrawSprite(in DrawItem item, in SpriteQuad quad, in TextureRegion region, BlendState blend, DepthStencilState stencilTest)
+    internal void DrawSprite(in DrawItem item, in SpriteQuad quad, in TextureRegion region, BlendState blend, DepthStencilState stencilTest, float z)
     {
         var sr = (SpriteRenderer)item.Component;
-        context.BeginSprite(item.Order, sr.MaskInteraction, stencilTest, blend);
-        context.DrawSprite(quad, region, sr.Color);
+        var space = MaskStencil.IsDepthTest(stencilTest) ? stencil.DepthSpace : context.WorldToClip;
+        context.BeginSprite(item.Order, sr.MaskInteraction, space, stencilTest, blend);
+        context.DrawSprite(quad, region, sr.Color, z);
     }
 
     internal void DrawLayer(in DrawItem item)
@@ -214,7 +224,6 @@ public sealed class SceneRenderer : IDisposable
         cameras.Clear();
         items.Clear();
         masks.Clear();
-        int index = 0;
         foreach (var c in scene.Components<Component>())
         {
             if (!c.IsActiveAndEnabled) continue;
@@ -227,13 +236,13 @@ public sealed class SceneRenderer : IDisposable
                     cameras.Insert(at, camera);
                     break;
                 case SpriteRenderer sr when sr.Sprite != null:
-                    items.Add(new DrawItem(sr, sr.SortingOrder, sr.Transform.Position.Z, index++));
+                    items.Add(new DrawItem(sr, sr.SortingOrder, sr.Transform.Position.Z));
                     break;
                 case SpriteMask m when m.Sprite != null:
                     masks.Add(m);
                     break;
                 case IRenderLayer layer:
-                    items.Add(new DrawItem(c, layer.SortingOrder, c.Transform.Position.Z, index++));
+                    items.Add(new DrawItem(c, layer.SortingOrder, c.Transform.Position.Z));
                     break;
             }
         }
@@ -241,20 +250,41 @@ public sealed class SceneRenderer : IDisposable
 
     public void Dispose() => batch.Dispose();
 
-    internal readonly record struct DrawItem(Component Component, int Order, float Z, int Index)
+    internal readonly record struct DrawItem(Component Component, int Order, float Z)
     {
         public int Layer => Component.GameObject.Layer;
     }
 
-    /// <summary>Sorting order, then farther z first, then the order of joining; a struct, so the sort calls it directly.</summary>
-    readonly struct DrawOrder : IComparer<DrawItem>
+    /// <summary>An item's place in the draw order: sorting order and z packed into one number that sorts
+    /// as sorting order, then farther z first; ties go by the item's index, the order of joining the
+    /// scene. Plain numbers sort faster than the items themselves.</summary>
+    readonly struct SortKey
     {
-        public int Compare(DrawItem a, DrawItem b)
+        public readonly ulong OrderAndZ;
+        public readonly int Item;
+
+        public SortKey(in DrawItem item, int index)
         {
-            int c = a.Order.CompareTo(b.Order);
-            if (c != 0) return c;
-            c = b.Z.CompareTo(a.Z);
-            return c != 0 ? c : a.Index.CompareTo(b.Index);
+            OrderAndZ = (ulong)(uint)(item.Order ^ int.MinValue) << 32 | ~Ascending(item.Z);
+            Item = index;
+        }
+
+        /// <summary>A number that grows with z; -0 is 0, and NaN comes below every other value, as float comparison has it.</summary>
+        static uint Ascending(float z)
+        {
+            if (float.IsNaN(z)) return 0;
+            uint bits = BitConverter.SingleToUInt32Bits(z == 0f ? 0f : z);
+            return (bits & 0x8000_0000) != 0 ? ~bits : bits | 0x8000_0000;
+        }
+    }
+
+    /// <summary>A struct, so the sort calls it directly.</summary>
+    readonly struct DrawOrder : IComparer<SortKey>
+    {
+        public int Compare(SortKey a, SortKey b)
+        {
+            int c = a.OrderAndZ.CompareTo(b.OrderAndZ);
+            return c != 0 ? c : a.Item.CompareTo(b.Item);
         }
     }
 }

@@ -21,6 +21,7 @@ internal sealed class SpriteBatching
         public SceneRenderer.DrawItem Item;
         public SpriteQuad Quad;
         public TextureRegion Region;
+        public float Z;
         public Vector2 Min, Max;
         public int Next;
     }
@@ -51,12 +52,13 @@ internal sealed class SpriteBatching
         floor = batchCount;
     }
 
-    public void AddSprite(in SceneRenderer.DrawItem item, in SpriteQuad quad, in TextureRegion region, BlendState blend, DepthStencilState stencil)
+    public void AddSprite(in SceneRenderer.DrawItem item, in SpriteQuad quad, in TextureRegion region, BlendState blend, DepthStencilState stencil, float z)
     {
         int e = NewEntry(item);
         ref var entry = ref entries[e];
         entry.Quad = quad;
         entry.Region = region;
+        entry.Z = z;
         entry.Min = quad.Min;
         entry.Max = quad.Max;
 
@@ -85,7 +87,7 @@ internal sealed class SpriteBatching
             {
                 ref var entry = ref entries[e];
                 if (batch.IsLayer) renderer.DrawLayer(entry.Item);
-                else renderer.DrawSprite(entry.Item, entry.Quad, entry.Region, batch.Blend, batch.Stencil);
+                else renderer.DrawSprite(entry.Item, entry.Quad, entry.Region, batch.Blend, batch.Stencil, entry.Z);
             }
         }
     }
