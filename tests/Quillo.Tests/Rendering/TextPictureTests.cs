@@ -33,6 +33,24 @@ public class TextPictureTests(GLFixture gl)
     }
 
     [Fact]
+    public void Text_draws_the_same_after_its_glyph_band_is_full_and_more_bands_follow()
+    {
+        var small = Host(scene => scene.CreateObject("t").AddComponent(new TextRenderer { Text = "Quillo 주방", FontSize = 60, Color = Color.Yellow }));
+        var before = gl.Render(small.Scene).Rgba;
+
+        // Letters this big (350 picture pixels) need more than a band of an atlas page.
+        var big = Host(scene => scene.CreateObject("big").AddComponent(new TextRenderer
+        {
+            Text = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz", FontSize = 700,
+        }));
+        gl.Render(big.Scene);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.Equal(before, gl.Render(small.Scene).Rgba);
+    }
+
+    [Fact]
     public void Text_drawn_at_twice_the_size_stays_in_the_same_place()
     {
         var host = Host(scene =>

@@ -12,7 +12,8 @@ namespace Quillo.Platform;
 /// big for a page have a texture of their own. A sprite keeps its place for as long as it lives: a
 /// frame's quads are recorded before they are played, so a place given to another picture while its
 /// sprite lives would draw the other picture's pixels. When every page is full, a page whose sprites
-/// are all gone for good starts over; while there is none, a page is added.
+/// are all gone for good starts over; while there is none, a page is added. Text glyphs get bands
+/// across pages (<see cref="PlaceGlyphBand"/>), so text batches with the sprites of its page.
 /// </summary>
 internal sealed class SpriteAtlas : IDisposable
 {
@@ -23,6 +24,11 @@ internal sealed class SpriteAtlas : IDisposable
 
     /// <summary>Sprites at most this big on both sides share pages.</summary>
     public const int MaxSharedSide = 1024;
+
+    /// <summary>The height of the first band of glyphs, kept on the first page from the start so text
+    /// shares a page with the white area and the first pictures drawn (the shell's), and of the bands
+    /// after it, tall enough for a glyph of the largest raster size.</summary>
+    const int FirstGlyphBandHeight = 512, GlyphBandHeight = 1024;
 
     static readonly ConditionalWeakTable<GraphicsDevice, SpriteAtlas> atlases = new();
 
@@ -121,6 +127,34 @@ internal sealed class SpriteAtlas : IDisposable
         return new(this, page.Texture, new Rectangle(at.X + Padding, at.Y + Padding, sprite.Width, sprite.Height), padded: true);
     }
 
+    /// <summary>A band across a page for text glyphs, cleared to transparent: first the one kept on the first
+    /// page, then one on the first page with room. Its page never starts over.</summary>
+    public (Texture2D Page, Rectangle Band) PlaceGlyphBand()
+    {
+        var first = FirstPage();
+        if (firstBandFree)
+        {
+            firstBandFree = false;
+            return GlyphBand(first, first.FirstGlyphBand);
+        }
+        foreach (var page in pages)
+            if (page.Packer.TryPlace(PageSize, GlyphBandHeight, out var at)) return GlyphBand(page, new Rectangle(at.X, at.Y, PageSize, GlyphBandHeight));
+        var fresh = ReusablePage() ?? AddPage();
+        if (fresh.Packer.TryPlace(PageSize, GlyphBandHeight, out var place)) return GlyphBand(fresh, new Rectangle(place.X, place.Y, PageSize, GlyphBandHeight));
+        throw new InvalidOperationException("A glyph band found no place on an empty page.");
+    }
+
+    bool firstBandFree = true;
+
+    (Texture2D, Rectangle) GlyphBand(Page page, Rectangle band)
+    {
+        page.Kept = true;
+        int bytes = band.Width * band.Height * 4;
+        page.Texture.SetData(0, band, new byte[bytes], 0, bytes);
+        Uploads++;
+        return (page.Texture, band);
+    }
+
     /// <summary>How many sprite uploads this atlas has made: a frame with an upload draws something new.</summary>
     public long Uploads { get; private set; }
 
@@ -176,13 +210,15 @@ internal sealed class SpriteAtlas : IDisposable
         return result;
     }
 
-    /// <summary>The first page, made on first use with the white area, which it keeps: it never starts over.</summary>
+    /// <summary>The first page, made on first use with the white area and the first glyph band, which it keeps: it never starts over.</summary>
     Page FirstPage()
     {
         if (pages.Count > 0) return pages[0];
         var page = AddPage();
-        page.HoldsWhite = true;
+        page.Kept = true;
         page.Packer.TryPlace(4, 4, out page.WhiteAt);
+        page.Packer.TryPlace(PageSize, FirstGlyphBandHeight, out var band);
+        page.FirstGlyphBand = new Rectangle(band.X, band.Y, PageSize, FirstGlyphBandHeight);
         var white = new byte[4 * 4 * 4];
         Array.Fill(white, (byte)255);
         page.Texture.SetData(0, new Rectangle(page.WhiteAt.X, page.WhiteAt.Y, 4, 4), white, 0, white.Length);
@@ -204,13 +240,15 @@ internal sealed class SpriteAtlas : IDisposable
         public Texture2D Texture { get; }
         public ShelfPacker Packer { get; private set; } = new(PageSize, PageSize);
         public Point WhiteAt;
-        public bool HoldsWhite;
+        public Rectangle FirstGlyphBand;
+        /// <summary>Holds the white area or glyphs, which stay for as long as the atlas.</summary>
+        public bool Kept;
         readonly List<WeakReference<Sprite>> sprites = new();
 
         public void Holds(Sprite sprite) => sprites.Add(new WeakReference<Sprite>(sprite));
 
         /// <summary>True when no sprite with a place here lives any more, so its places can go to others.</summary>
-        public bool Unused => !HoldsWhite && sprites.TrueForAll(s => !s.TryGetTarget(out _));
+        public bool Unused => !Kept && sprites.TrueForAll(s => !s.TryGetTarget(out _));
 
         public void Restart()
         {

@@ -66,8 +66,9 @@ public sealed class FontService
         Layout(text, format with { Horizontal = HorizontalAlign.Left, Vertical = VerticalAlign.Top, Wrap = maxWidth > 0 },
             new Vector2(Math.Max(0, maxWidth), 0)).Size;
 
-    /// <summary>Runs a draw with the font for a raster size, on the device that draws it. Glyph
-    /// atlases belong to one device, so a new device starts them afresh.</summary>
+    /// <summary>Runs a draw with the font for a raster size, on the device that draws it. Glyphs are
+    /// placed in bands of the device's sprite atlas pages, both faces in one band, so text batches with
+    /// the sprites of its page; a new device starts them afresh.</summary>
     internal void WithFont(GraphicsDevice drawing, bool isBold, float size, Action<SpriteFontBase> draw)
     {
         lock (gate)
@@ -77,9 +78,21 @@ public sealed class FontService
             {
                 if (device != null) { regular.Reset(); bold.Reset(); }
                 device = drawing;
+                NextGlyphBand();
             }
             draw(System(isBold).GetFont(size));
         }
+    }
+
+    /// <summary>Gives both faces a fresh band of the device's atlas to place glyphs in.</summary>
+    void NextGlyphBand()
+    {
+        var (page, band) = SpriteAtlas.For(device).PlaceGlyphBand();
+        // The glyph packer fills its texture from the top: the rows above the band count as taken.
+        var glyphs = new FontAtlas(band.Right, band.Bottom, 256, page);
+        if (band.Y > 0) glyphs.AddSkylineLevel(0, 0, 0, band.Right, band.Y);
+        regular.SetFontAtlas(glyphs);
+        bold.SetFontAtlas(glyphs);
     }
 
     FontSystem System(bool isBold) => isBold ? bold : regular;
@@ -94,6 +107,9 @@ public sealed class FontService
         var b = new FontSystem();
         AddFace(b, files.Bold);
         AddFace(b, files.FallbackBold);
+        // A full band is followed by a new one, set for both faces before the glyph is placed again.
+        r.CurrentAtlasFull += (_, _) => NextGlyphBand();
+        b.CurrentAtlasFull += (_, _) => NextGlyphBand();
         regular = r;
         bold = b;
     }
