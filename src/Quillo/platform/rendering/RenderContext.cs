@@ -195,8 +195,8 @@ public sealed class RenderContext
         MaskInteraction = interaction;
     }
 
-    /// <summary>The step of one sprite, whose space, stencil test and blending the renderer has already worked out.</summary>
-    internal void BeginSprite(int sortingOrder, MaskInteraction interaction, in Matrix space, DepthStencilState stencilTest, BlendState blend)
+    /// <summary>The step of a batch of sprites, whose space, stencil test and blending the renderer has already worked out.</summary>
+    internal void BeginSprites(int sortingOrder, MaskInteraction interaction, in Matrix space, DepthStencilState stencilTest, BlendState blend)
     {
         if (clips.Count > 0) { clips.Clear(); ApplyClip(); }
         SortingOrder = sortingOrder;

@@ -171,13 +171,15 @@ public sealed class SceneRenderer : IDisposable
         return upright && min.X <= -edge && min.Y <= -edge && max.X >= edge && max.Y >= edge && sr.Sprite.IsOpaque;
     }
 
-    internal void DrawSprite(in DrawItem item, in SpriteQuad quad, in TextureRegion region, BlendState blend, DepthStencilState stencilTest, float z)
+    /// <summary>Sets up a batch of sprites of one blending and stencil test, the first of them given.</summary>
+    internal void BeginSprites(in DrawItem first, BlendState blend, DepthStencilState stencilTest)
     {
-        var sr = (SpriteRenderer)item.Component;
         var space = MaskStencil.IsDepthTest(stencilTest) ? stencil.DepthSpace : context.WorldToClip;
-        context.BeginSprite(item.Order, sr.MaskInteraction, space, stencilTest, blend);
-        context.DrawSprite(quad, region, sr.Color, z);
+        context.BeginSprites(first.Order, ((SpriteRenderer)first.Component).MaskInteraction, space, stencilTest, blend);
     }
+
+    internal void DrawSprite(in DrawItem item, in SpriteQuad quad, in TextureRegion region, float z) =>
+        context.DrawSprite(quad, region, ((SpriteRenderer)item.Component).Color, z);
 
     internal void DrawLayer(in DrawItem item)
     {

@@ -83,11 +83,16 @@ internal sealed class SpriteBatching
         for (int b = 0; b < batchCount; b++)
         {
             ref var batch = ref batches[b];
+            if (batch.IsLayer)
+            {
+                renderer.DrawLayer(entries[batch.First].Item);
+                continue;
+            }
+            renderer.BeginSprites(entries[batch.First].Item, batch.Blend, batch.Stencil);
             for (int e = batch.First; e >= 0; e = entries[e].Next)
             {
                 ref var entry = ref entries[e];
-                if (batch.IsLayer) renderer.DrawLayer(entry.Item);
-                else renderer.DrawSprite(entry.Item, entry.Quad, entry.Region, batch.Blend, batch.Stencil, entry.Z);
+                renderer.DrawSprite(entry.Item, entry.Quad, entry.Region, entry.Z);
             }
         }
     }
