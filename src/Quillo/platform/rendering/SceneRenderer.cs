@@ -226,28 +226,29 @@ public sealed class SceneRenderer : IDisposable
         cameras.Clear();
         items.Clear();
         masks.Clear();
+        // The kind first: asking whether a component is active walks up its parents, and most
+        // components of a scene draw nothing.
         foreach (var c in scene.Components<Component>())
-        {
-            if (!c.IsActiveAndEnabled) continue;
             switch (c)
             {
-                case Camera camera:
+                case SpriteRenderer sr when sr.Sprite != null && sr.IsActiveAndEnabled:
+                    items.Add(new DrawItem(sr, sr.SortingOrder, sr.Transform.Position.Z));
+                    break;
+                case SpriteRenderer:
+                    break;
+                case Camera camera when camera.IsActiveAndEnabled:
                     // Stable by depth: cameras of equal depth keep the order they joined the scene.
                     int at = cameras.Count;
                     while (at > 0 && cameras[at - 1].Depth > camera.Depth) at--;
                     cameras.Insert(at, camera);
                     break;
-                case SpriteRenderer sr when sr.Sprite != null:
-                    items.Add(new DrawItem(sr, sr.SortingOrder, sr.Transform.Position.Z));
-                    break;
-                case SpriteMask m when m.Sprite != null:
+                case SpriteMask m when m.Sprite != null && m.IsActiveAndEnabled:
                     masks.Add(m);
                     break;
-                case IRenderLayer layer:
+                case IRenderLayer layer when c.IsActiveAndEnabled:
                     items.Add(new DrawItem(c, layer.SortingOrder, c.Transform.Position.Z));
                     break;
             }
-        }
     }
 
     public void Dispose() => batch.Dispose();
