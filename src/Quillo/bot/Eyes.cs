@@ -127,8 +127,25 @@ public sealed class Eyes
     public GameObject storeShelf => TM.storeroomObj;
 
     /// <summary>The live ingredient in its storeroom slot.</summary>
-    public GameObject storeIngredient(string name) => scene.FindComponents<IngredientInGame>()
+    public GameObject storeIngredient(string name) => storeIngredients()
         .FirstOrDefault(i => i.getIsStore() && i.ingredientData?.ing_name == name && i.GameObject.ActiveInHierarchy)?.GameObject;
+
+    /// <summary>The scene's ingredients, looked for again only when components came or went: the
+    /// hands ask for a shelf's ingredient every frame while they reach for it.</summary>
+    List<IngredientInGame> storeIngredients()
+    {
+        if (ingredientsFoundAt != scene.ComponentsVersion)
+        {
+            ingredientsFound.Clear();
+            ingredientsFound.AddRange(scene.FindComponents<IngredientInGame>());
+            ingredientsFoundAt = scene.ComponentsVersion;
+        }
+        ingredientsFound.RemoveAll(i => i.IsDestroyed);
+        return ingredientsFound;
+    }
+
+    readonly List<IngredientInGame> ingredientsFound = new();
+    int ingredientsFoundAt = -1;
 
     public IReadOnlyList<Bowl> bowls => TM.bowls().ToList();
 
@@ -263,7 +280,7 @@ public sealed class Eyes
 
     /// <summary>The whole picture's opaque pixels of an ingredient, measured on the storeroom's one
     /// (known from the shelf whether the storeroom is open or not).</summary>
-    public int wholeAmount(string name) => scene.FindComponents<IngredientInGame>()
+    public int wholeAmount(string name) => storeIngredients()
         .FirstOrDefault(i => i.getIsStore() && i.ingredientData?.ing_name == name)?.d2d?.OriginalAlphaCount ?? 0;
 
     // ---- soup and the oven tray -----------------------------------------------------------------
