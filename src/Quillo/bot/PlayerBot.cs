@@ -90,8 +90,8 @@ public sealed class PlayerBot : Component
         plan = DishPlanner.plan(eyes.order, eyes);
         if (plan == null)
         {
-            trouble($"no plan for the order \"{eyes.order?.recipeName}\" (no recipe, a category the bot cannot cook, or no main ingredient)");
-            yield break;
+            trouble($"no plan for the order \"{eyes.order?.recipeName}\" (no recipe, a category the bot cannot cook, or no main ingredient): an empty plate is served");
+            plan = DishPlanner.emptyPlate(eyes.order, eyes);
         }
         foreach (var name in plan.missing) trouble($"too little {name} in the storeroom");
         foreach (var step in plan.steps) yield return run(step);

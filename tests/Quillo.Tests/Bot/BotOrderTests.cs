@@ -54,6 +54,19 @@ public class BotOrderTests
         Assert.Null(Quillo.Bot.DishPlanner.plan(new Quillo.Customers.Orders.OrderRequest { recipeName = recipe }, k.Bot.eyes));
     }
 
+    [Fact]
+    public void An_order_the_bot_cannot_cook_is_answered_at_once_with_an_empty_plate()
+    {
+        using var k = new BotKitchen().Stock("cockroach_fry");
+        k.Game.GM.changeIngCount("cockroach", -100);
+        double start = k.Game.Host.Clock.Time;
+        // Nor does the customer bring one.
+        var line = k.ServeNextCustomer(_ => k.Game.GM.currentCustomer.presentIngCount = 0);
+        Assert.Equal("F", (string)line["served"]!["rank"]);
+        Assert.Contains(k.Bot.troubles, t => t.Contains("empty plate"));
+        Assert.InRange(k.Game.Host.Clock.Time - start, 0, 60);
+    }
+
     [Theory]
     [InlineData("fry", "cockroach")]
     [InlineData("steak", "goblin_meat")]

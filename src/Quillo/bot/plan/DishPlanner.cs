@@ -40,6 +40,18 @@ public static class DishPlanner
         return plan;
     }
 
+    /// <summary>For an order the bot cannot cook: an empty plate served at once, so the customer
+    /// is answered (badly) and the tavern is free for the next one instead of waiting out its
+    /// patience.</summary>
+    public static DishPlan emptyPlate(OrderRequest order, Eyes eyes)
+    {
+        var plan = new DishPlan { order = order, recipe = new Recipe { name = order?.recipeName ?? "" } };
+        chooseDressing(plan, eyes);
+        plan.decos.Clear();
+        CommonSteps.serve(plan.steps, plan);
+        return plan;
+    }
+
     /// <summary>The recipe's main, sub and topping lines that name an ingredient.</summary>
     public static IEnumerable<RecipeIngredient> wanted(Recipe recipe) =>
         new[] { recipe.main }.Concat(recipe.sub ?? new()).Concat(recipe.topping ?? new())
