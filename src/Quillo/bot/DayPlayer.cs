@@ -110,6 +110,9 @@ public sealed class DayPlayer : Component
         yield return (um.orderDetailObj, "bottom/ok", "put the order note away", SETTLE_SECONDS);
         // Panels left open when the day ended while shopping or tending are closed: the book
         // pauses the day, and the garden and the quest board cover the kitchen.
+        yield return (um.questResultObj, "bottom/ok", "collect the supply", SETTLE_SECONDS);
+        yield return (um.customerInfoObj, "bottom/ok", "close the customer's card", SETTLE_SECONDS);
+        yield return (um.dailyQuestObj, "close", "close the daily quests", SETTLE_SECONDS);
         yield return (um.questAddObj, "bottom/cancel", "close the supply order", SETTLE_SECONDS);
         yield return (um.mainMaterialObj, "close", "close the supplies", SETTLE_SECONDS);
         yield return (um.questObj, "close", "close the quest board", SETTLE_SECONDS);

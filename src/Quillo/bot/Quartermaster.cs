@@ -75,7 +75,8 @@ public sealed class Quartermaster
             string name = entry.questData.mat_name;
             if (entry.GameObject.Find("action/price") is not { } collect) continue;
             yield return ListScrolling.pressInList(hands, collect);
-            yield return Wait.Seconds(0.3);
+            // The result's OK collects, once the panel has opened.
+            yield return Wait.Seconds(0.6);
             if (canvas.Find("QuestResult/bottom/ok") is { ActiveInHierarchy: true } ok) yield return hands.tap(ok);
             yield return Wait.Seconds(0.3);
             supplied?.Invoke("collected " + name);
