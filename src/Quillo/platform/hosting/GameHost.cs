@@ -95,7 +95,8 @@ public sealed class GameHost : Game, IScriptHost, IScreenCapture
         ReadHostKeys();
         inputFeed.Poll(Window, IsActive);
         Script?.Tick();
-        runner.Frame((float)gameTime.ElapsedGameTime.TotalSeconds);
+        // Every frame is one fixed step of game time, the one drawn at once after start-up's too.
+        runner.Frame((float)(IsFixedTimeStep ? gameTime.ElapsedGameTime : TargetElapsedTime).TotalSeconds);
         CheckStartupErrors();
         ApplySettings();
         base.Update(gameTime);
