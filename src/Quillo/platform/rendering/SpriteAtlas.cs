@@ -164,7 +164,8 @@ internal sealed class SpriteAtlas : IDisposable
         int w = sprite.Width, h = sprite.Height;
         if (!entry.Padded)
         {
-            var data = Premultiplied(sprite.Pixels, w, h, pad: 0);
+            // Opaque pixels are their own premultiplied form (a full-screen background, say).
+            var data = sprite.IsOpaque ? sprite.Pixels : Premultiplied(sprite.Pixels, w, h, pad: 0);
             entry.Texture.SetData(data, 0, w * h * 4);
         }
         else
