@@ -34,6 +34,33 @@ public class SceneRendererTests(GLFixture gl)
     }
 
     [Fact]
+    public void What_is_on_top_follows_sorting_order_and_z_as_they_change_from_frame_to_frame()
+    {
+        SpriteRenderer red = null, lime = null;
+        Scene scene = null;
+        var host = Host(s =>
+        {
+            scene = s;
+            red = Square(s, Color.Red, 0, 0, 2, order: 1);
+            lime = Square(s, Color.Lime, 0, 0, 2, order: 2);
+        });
+        Color Top() => gl.Render(host.Scene)[320, 180];
+
+        Assert.True(Picture.Near(Top(), Color.Lime));
+        red.SortingOrder = 3;
+        Assert.True(Picture.Near(Top(), Color.Red), "a higher order");
+        red.SortingOrder = 2;
+        red.Transform.LocalPosition = new Vector3(0, 0, -1);
+        Assert.True(Picture.Near(Top(), Color.Red), "the same order, nearer");
+        red.Transform.LocalPosition = new Vector3(0, 0, 1);
+        Assert.True(Picture.Near(Top(), Color.Lime), "the same order, farther");
+        // As many sprites as before, but another one among them.
+        red.GameObject.SetActive(false);
+        Square(scene, Color.Blue, 0, 0, 2, order: 0);
+        Assert.True(Picture.Near(Top(), Color.Lime), "a new sprite below");
+    }
+
+    [Fact]
     public void Masked_sprites_show_only_inside_or_only_outside_the_mask_shape()
     {
         var host = Host(scene =>

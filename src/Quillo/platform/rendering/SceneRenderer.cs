@@ -25,7 +25,7 @@ public sealed class SceneRenderer : IDisposable
     readonly SpriteBatching batching = new();
     readonly List<Camera> cameras = new();
     readonly List<DrawItem> items = new();
-    SortKey[] order = new SortKey[256];
+    readonly DrawOrderSorter sorter = new();
     SpriteQuad[] quads = new SpriteQuad[256];
     readonly List<SpriteMask> masks = new();
     readonly List<SpriteMask> cameraMasks = new();
@@ -121,22 +121,20 @@ public sealed class SceneRenderer : IDisposable
         context.BeginStep(0, MaskInteraction.None);
         stencil.Write(batch, context, cameraMasks);
 
-        int count = 0;
-        if (order.Length < items.Count) order = new SortKey[Math.Max(items.Count, order.Length * 2)];
-        for (int i = 0; i < items.Count; i++)
-            if ((mask & (1 << items[i].Layer)) != 0) order[count++] = new SortKey(items[i], i);
-        order.AsSpan(0, count).Sort(new DrawOrder());
+        var order = sorter.Sort(camera, items, mask);
+        int count = order.Length;
 
         // Drawing starts at the last sprite in drawing order that covers the whole viewport with opaque
         // pixels, unmasked (the lobby over the tavern), since nothing drawn before it would show; what is
         // left out is not even decoded or uploaded.
-        if (quads.Length < count) quads = new SpriteQuad[order.Length];
+        if (quads.Length < count) quads = new SpriteQuad[Math.Max(count, quads.Length * 2)];
         int first = 0;
+        var view = ViewInWorld(context.WorldToClip);
         for (int i = 0; i < count; i++)
             if (items[order[i].Item].Component is SpriteRenderer sprite)
             {
                 quads[i] = SpriteQuad.Of(sprite.Sprite, sprite.Transform.WorldMatrix, sprite.FlipX, sprite.FlipY);
-                if (i > 0 && CoversViewport(sprite, quads[i], context.WorldToClip)) first = i;
+                if (i > 0 && CoversViewport(sprite, quads[i], view, context.WorldToClip)) first = i;
             }
 
         batching.Begin();
@@ -157,10 +155,21 @@ public sealed class SceneRenderer : IDisposable
         context.Blend = BlendState.AlphaBlend;
     }
 
+    /// <summary>A world rectangle a little inside the view: a sprite that covers the view holds it, so the
+    /// exact test in clip space need only look at sprites that do.</summary>
+    static (Vector2 Min, Vector2 Max) ViewInWorld(in Matrix worldToClip)
+    {
+        var clipToWorld = Matrix.Invert(worldToClip);
+        Vector2 a = Vector2.Transform(new Vector2(-0.999f), clipToWorld), b = Vector2.Transform(new Vector2(0.999f), clipToWorld);
+        return (Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
     /// <summary>Whether a sprite, at its world quad, covers the whole viewport with opaque pixels, unmasked.</summary>
-    static bool CoversViewport(SpriteRenderer sr, in SpriteQuad world, in Matrix worldToClip)
+    static bool CoversViewport(SpriteRenderer sr, in SpriteQuad world, (Vector2 Min, Vector2 Max) view, in Matrix worldToClip)
     {
         if (sr.Color.A != 255 || sr.MaskInteraction != MaskInteraction.None) return false;
+        Vector2 worldMin = world.Min, worldMax = world.Max;
+        if (worldMin.X > view.Min.X || worldMin.Y > view.Min.Y || worldMax.X < view.Max.X || worldMax.Y < view.Max.Y) return false;
         Vector2 topLeft = Vector2.Transform(world.TopLeft, worldToClip), topRight = Vector2.Transform(world.TopRight, worldToClip),
             bottomLeft = Vector2.Transform(world.BottomLeft, worldToClip), bottomRight = Vector2.Transform(world.BottomRight, worldToClip);
         bool upright = topLeft.X == bottomLeft.X && topRight.X == bottomRight.X && topLeft.Y == topRight.Y && bottomLeft.Y == bottomRight.Y;
@@ -256,38 +265,4 @@ public sealed class SceneRenderer : IDisposable
     internal readonly record struct DrawItem(Component Component, int Order, float Z)
     {
         public int Layer => Component.GameObject.Layer;
-    }
-
-    /// <summary>An item's place in the draw order: sorting order and z packed into one number that sorts
-    /// as sorting order, then farther z first; ties go by the item's index, the order of joining the
-    /// scene. Plain numbers sort faster than the items themselves.</summary>
-    readonly struct SortKey
-    {
-        public readonly ulong OrderAndZ;
-        public readonly int Item;
-
-        public SortKey(in DrawItem item, int index)
-        {
-            OrderAndZ = (ulong)(uint)(item.Order ^ int.MinValue) << 32 | ~Ascending(item.Z);
-            Item = index;
-        }
-
-        /// <summary>A number that grows with z; -0 is 0, and NaN comes below every other value, as float comparison has it.</summary>
-        static uint Ascending(float z)
-        {
-            if (float.IsNaN(z)) return 0;
-            uint bits = BitConverter.SingleToUInt32Bits(z == 0f ? 0f : z);
-            return (bits & 0x8000_0000) != 0 ? ~bits : bits | 0x8000_0000;
-        }
-    }
-
-    /// <summary>A struct, so the sort calls it directly.</summary>
-    readonly struct DrawOrder : IComparer<SortKey>
-    {
-        public int Compare(SortKey a, SortKey b)
-        {
-            int c = a.OrderAndZ.CompareTo(b.OrderAndZ);
-            return c != 0 ? c : a.Item.CompareTo(b.Item);
-        }
-    }
-}
+    }}
