@@ -6,6 +6,10 @@ public static class Log
     static readonly List<Action<string, string>> sinks = new();
     static readonly object gate = new();
 
+    /// <summary>False keeps info lines off standard error (a headless run's progress owns the
+    /// terminal); sinks still hear them, and warnings and errors are always written.</summary>
+    public static bool InfoToConsole { get; set; } = true;
+
     public static void Info(string message) => Write("info", message);
     public static void Warn(string message) => Write("warn", message);
     public static void Error(string message) => Write("error", message);
@@ -24,7 +28,7 @@ public static class Log
     {
         Action<string, string>[] current;
         lock (gate) current = sinks.ToArray();
-        Console.Error.WriteLine($"[{level}] {message}");
+        if (level != "info" || InfoToConsole) Console.Error.WriteLine($"[{level}] {message}");
         foreach (var sink in current) sink(level, message);
     }
 

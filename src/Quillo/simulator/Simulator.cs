@@ -124,6 +124,9 @@ public sealed class Simulator : IDisposable
         using (sim)
         {
             var bar = terminal ? new ProgressBar(output) : null;
+            // The game's chatter (the bot's retries, the offline time service) stays off the
+            // terminal, where the bar and the day lines are; warnings and errors still show.
+            Log.InfoToConsole = false;
             sim.DayEnded += row =>
             {
                 bar?.clear();
