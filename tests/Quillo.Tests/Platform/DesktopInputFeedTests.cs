@@ -45,4 +45,30 @@ public class DesktopInputFeedTests
         Assert.Equal(new[] { "pasted" }, typed);
         Assert.False(input.IsDown(KeyboardKey.LeftControl));
     }
+
+    [Fact]
+    public void Without_the_pointer_the_mouse_leaves_a_bots_press_alone_and_keys_still_come()
+    {
+        using var host = new HeadlessHost();
+        var input = host.Engine.Get<InputSystem>();
+        var log = new List<string>();
+        var button = host.Scene.CreateObject("button");
+        button.AddComponent(new PointerRecorder { log = log });
+        input.AddHitProvider(new RectHitProvider(0).Add(button, new Rectangle(0, 0, 100, 100)));
+        var feed = new DesktopInputFeed(input) { FeedsPointer = false };
+        var size = new Point(1280, 720);
+
+        // The bot presses and drags; the mouse meanwhile moves, clicks and the window loses focus.
+        input.PointerDown(new Vector2(50, 50));
+        feed.Apply(Mouse(900, 600, left: true), new KeyboardState(Keys.F11), size, focused: true);
+        host.Step();
+        Assert.True(input.IsDown(KeyboardKey.F11));
+        feed.Apply(Mouse(910, 600), new KeyboardState(), size, focused: false);
+        host.Step();
+        input.PointerUp(new Vector2(52, 50));
+        host.Step();
+
+        Assert.Equal(new[] { "button:enter", "button:down", "button:up", "button:click" }, log);
+        Assert.False(input.IsDown(KeyboardKey.F11));
+    }
 }
