@@ -19,6 +19,9 @@ public sealed class DayPlayer : Component
     /// <summary>How long a panel is left to open before its button is tapped.</summary>
     public const double SETTLE_SECONDS = 0.5;
     public const double STATEMENT_SECONDS = 2;
+    /// <summary>Anything else than cooking that takes longer than this is logged: customers may be waiting.</summary>
+    const double SLOW_ACT_SECONDS = 10;
+    const string COOK = "cook the order";
 
     /// <summary>The pointer the player acts with.</summary>
     public Hands hands;
@@ -80,7 +83,7 @@ public sealed class DayPlayer : Component
             }
         if (gm.currentCustomer is { } customer)
         {
-            if (customer.isEatOk && !customer.isEatStarted && cook != null) yield return act("cook the order", serve(gm, customer));
+            if (customer.isEatOk && !customer.isEatStarted && cook != null) yield return act(COOK, serve(gm, customer));
             yield break;
         }
         if (gardener != null && gardener.hasWork(gm)) yield return act("tend the garden", gardener.tend(gm));
@@ -142,6 +145,9 @@ public sealed class DayPlayer : Component
     IEnumerator act(string what, IEnumerator doing)
     {
         acting?.Invoke(what);
+        double start = Clock.Time;
         yield return doing;
+        // The cook logs its dishes itself.
+        if (what != COOK && Clock.Time - start > SLOW_ACT_SECONDS) Log.Info($"day player: \"{what}\" took {Clock.Time - start:0} s");
     }
 }

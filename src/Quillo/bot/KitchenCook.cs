@@ -1,3 +1,4 @@
+using Quillo.Platform;
 using System.Collections;
 
 namespace Quillo.Bot;
@@ -16,6 +17,7 @@ public sealed class KitchenCook : IOrderCook
 
     public IEnumerator giveUp()
     {
+        Log.Info($"bot: the customer walked out during \"{bot.doing}\"");
         yield return bot.hands.release();
         yield return bot.kitchen.closeAll();
     }

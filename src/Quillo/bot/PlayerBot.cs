@@ -25,6 +25,9 @@ public sealed class PlayerBot : Component
     /// <summary>Tries of one step before the bot gives up on it and goes on.</summary>
     public const int STEP_TRIES = 3;
 
+    /// <summary>A step that takes longer than this is logged: the customer is waiting.</summary>
+    const double SLOW_STEP_SECONDS = 20;
+
     public Hands hands { get; private set; }
     public Eyes eyes { get; private set; }
     public BotSkill skill { get; private set; }
@@ -87,6 +90,8 @@ public sealed class PlayerBot : Component
         if (!eyes.isCustomerWaiting) yield break;
         yield return kitchen.dismissNotes();
         yield return kitchen.clearLeftovers();
+        double started = Clock.Time;
+        string ordered = eyes.order?.recipeName;
         plan = DishPlanner.plan(eyes.order, eyes);
         if (plan == null)
         {
@@ -97,18 +102,22 @@ public sealed class PlayerBot : Component
         foreach (var step in plan.steps) yield return run(step);
         yield return kitchen.closeAll();
         doing = "";
+        Log.Info($"bot: served \"{ordered}\" in {Clock.Time - started:0} s");
     }
 
     IEnumerator run(DishStep step)
     {
         if (!skill.isPerfect) yield return waitUntil(() => false, skill.hesitation());
+        double start = Clock.Time;
         for (int attempt = 1; attempt <= STEP_TRIES; attempt++)
         {
             doing = attempt == 1 ? step.what : $"{step.what} (try {attempt})";
             yield return step.act(this);
-            if (step.check(eyes)) yield break;
+            if (step.check(eyes)) break;
+            if (attempt == STEP_TRIES) trouble($"step \"{step.what}\" did not work");
         }
-        trouble($"step \"{step.what}\" did not work");
+        double took = Clock.Time - start;
+        if (took > SLOW_STEP_SECONDS) Log.Info($"bot: step \"{step.what}\" took {took:0} s");
     }
 
     public void trouble(string what)

@@ -92,6 +92,29 @@ public sealed class Simulator : IDisposable
         return ticks <= 0 ? 0 : Math.Clamp(gm.currentDailyTick / (double)ticks, 0, 0.99);
     }
 
+    public const string LogFileName = "simulation.log";
+
+    /// <summary>Copies every log line to <see cref="LogFileName"/> in the out folder until disposed.</summary>
+    public IDisposable WriteLogFile()
+    {
+        var writer = new StreamWriter(Path.Combine(OutFolder, LogFileName), append: false) { AutoFlush = true };
+        var listening = Log.Listen((level, message) =>
+        {
+            lock (writer) writer.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"day {rows.Count + 1} {host.Clock.Time:0.0}s [{level}] {message}"));
+        });
+        return new LogFile(listening, writer);
+    }
+
+    sealed class LogFile(IDisposable listening, StreamWriter writer) : IDisposable
+    {
+        public void Dispose()
+        {
+            listening.Dispose();
+            lock (writer) writer.Dispose();
+        }
+    }
+
     public void WriteChart() => ProgressChart.write(Path.Combine(OutFolder, ProgressChart.FileName), rows,
         string.Create(CultureInfo.InvariantCulture, $"Quillo: {rows.Count} simulated days, seed {settings.Seed}, skill {settings.Skill:0.##}"));
 
@@ -126,7 +149,9 @@ public sealed class Simulator : IDisposable
             var bar = terminal ? new ProgressBar(output) : null;
             // The game's chatter (the bot's retries, the offline time service) stays off the
             // terminal, where the bar and the day lines are; warnings and errors still show.
+            // They go to simulation.log in the out folder instead, stamped with the day and the game time.
             Log.InfoToConsole = false;
+            using var logFile = sim.WriteLogFile();
             sim.DayEnded += row =>
             {
                 bar?.clear();

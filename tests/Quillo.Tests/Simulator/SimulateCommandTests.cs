@@ -102,6 +102,9 @@ public class SimulateCommandTests
         }
         Assert.Contains($"stopped after {rows.Length - 1} of 500 days", printed.Result);
         Assert.True(File.Exists(Path.Combine(output, ProgressChart.FileName)));
+        // The game's info lines, kept off the terminal, are in the log, stamped with day and time.
+        var logged = lines(Path.Combine(output, Quillo.Simulator.Simulator.LogFileName));
+        Assert.Contains(logged, l => l.StartsWith("day 1 ") && l.Contains("[info] bot: served"));
 
         // The save opens whole, with every finished day counted.
         using var again = new HeadlessHost(GameScene.Build, dataFolder: home);

@@ -18,6 +18,7 @@ public static class CustomerExit
         var customer = gm.currentCustomer;
         if (customer == null) return;
         customer.isEatOk = false;
+        Log.Info($"a customer walked out ({angerType}) wanting \"{gm.currentOrderRequest?.recipeName}\"");
         if (!gm.getIsPause())
         {
             gm.UM?.closeAllUI(false);
