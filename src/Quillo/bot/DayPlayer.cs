@@ -113,19 +113,26 @@ public sealed class DayPlayer : Component
         yield return (um.orderDetailObj, "bottom/ok", "put the order note away", SETTLE_SECONDS);
         // Panels left open when the day ended while shopping or tending are closed: the book
         // pauses the day, and the garden and the quest board cover the kitchen.
-        yield return (um.questResultObj, "bottom/ok", "collect the supply", SETTLE_SECONDS);
-        yield return (um.customerInfoObj, "bottom/ok", "close the customer's card", SETTLE_SECONDS);
-        yield return (um.dailyQuestObj, "close", "close the daily quests", SETTLE_SECONDS);
-        yield return (um.questAddObj, "bottom/cancel", "close the supply order", SETTLE_SECONDS);
-        yield return (um.mainMaterialObj, "close", "close the supplies", SETTLE_SECONDS);
-        yield return (um.questObj, "close", "close the quest board", SETTLE_SECONDS);
-        yield return (um.subMaterialObj, "close", "close the seeds", SETTLE_SECONDS);
-        yield return (um.gardenObj, "close", "close the garden", SETTLE_SECONDS);
-        yield return (um.bookObj, "close", "close the book", SETTLE_SECONDS);
+        foreach (var (panel, path, what) in coveringPanels(um)) yield return (panel, path, what, SETTLE_SECONDS);
+    }
+
+    /// <summary>The panels that can cover the kitchen while a dish is cooked (a tap on the quest
+    /// alarm opens the board), front-most first: each panel, its closing button and why.</summary>
+    public static IEnumerable<(GameObject panel, string button, string what)> coveringPanels(UI.UIManager um)
+    {
+        yield return (um.questResultObj, "bottom/ok", "collect the supply");
+        yield return (um.customerInfoObj, "bottom/ok", "close the customer's card");
+        yield return (um.dailyQuestObj, "close", "close the daily quests");
+        yield return (um.questAddObj, "bottom/cancel", "close the supply order");
+        yield return (um.mainMaterialObj, "close", "close the supplies");
+        yield return (um.questObj, "close", "close the quest board");
+        yield return (um.subMaterialObj, "close", "close the seeds");
+        yield return (um.gardenObj, "close", "close the garden");
+        yield return (um.bookObj, "close", "close the book");
     }
 
     /// <summary>The button at a path under an open panel, when it can be tapped.</summary>
-    static GameObject button(GameObject root, string panelPath, string buttonPath)
+    internal static GameObject button(GameObject root, string panelPath, string buttonPath)
     {
         var panel = panelPath == null ? root : root?.Find(panelPath);
         if (panel is not { ActiveInHierarchy: true }) return null;

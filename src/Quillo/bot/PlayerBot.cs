@@ -112,6 +112,7 @@ public sealed class PlayerBot : Component
         for (int attempt = 1; attempt <= STEP_TRIES; attempt++)
         {
             doing = attempt == 1 ? step.what : $"{step.what} (try {attempt})";
+            yield return kitchen.closeCovers();
             yield return step.act(this);
             if (step.check(eyes)) break;
             if (attempt == STEP_TRIES) trouble($"step \"{step.what}\" did not work");

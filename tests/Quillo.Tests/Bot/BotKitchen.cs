@@ -48,12 +48,13 @@ sealed class BotKitchen : IDisposable
     /// <summary>A customer comes in and orders; the bot cooks and serves; answers the judge's line
     /// once the result panel has opened.</summary>
     /// <param name="order">Changes the order the customer has just placed (a beer, a free-style dish).</param>
-    public JsonObject ServeNextCustomer(Action<Quillo.Customers.Orders.OrderRequest> order = null)
+    /// <param name="everyFrame">Runs each frame while the bot cooks (something that happens to the kitchen meanwhile).</param>
+    public JsonObject ServeNextCustomer(Action<Quillo.Customers.Orders.OrderRequest> order = null, Action everyFrame = null)
     {
         Game.GM.makeCustomer();
         order?.Invoke(Game.GM.currentOrderRequest);
         var routine = Bot.startServing();
-        Assert.True(Game.Host.RunUntil(() => !routine.IsRunning, 400), $"the bot is still at \"{Bot.doing}\" ({string.Join("; ", Bot.troubles)}): {Bot.plan}");
+        Assert.True(Game.Host.RunUntil(() => { everyFrame?.Invoke(); return !routine.IsRunning; }, 400), $"the bot is still at \"{Bot.doing}\" ({string.Join("; ", Bot.troubles)}): {Bot.plan}");
         Assert.True(Game.Host.RunUntil(() => Game.UM.recipeResultObj.ActiveSelf, 30),
             $"the dish was not served ({string.Join("; ", Bot.troubles)}): {Bot.plan}");
         return JsonNode.Parse(File.ReadAllLines(logPath).Last())!.AsObject();

@@ -32,6 +32,26 @@ public class BotOrderTests
     }
 
     [Fact]
+    public void A_quest_board_that_opens_over_the_kitchen_while_seasoning_is_closed_and_the_dish_served_in_time()
+    {
+        // In a simulated day a tap on the quest alarm opened the board over the kitchen; the bot
+        // went on dropping sauce under it for minutes and the customer walked out.
+        using var k = new BotKitchen().Stock("slime_soup");
+        bool opened = false;
+        double start = k.Game.Host.Clock.Time;
+        var line = k.ServeNextCustomer(everyFrame: () =>
+        {
+            if (opened || !k.Bot.doing.Contains("drops of")) return;
+            k.Game.UM.toggleQuest(true);
+            opened = true;
+        });
+        Assert.True(opened);
+        Assert.DoesNotContain(k.Bot.troubles, t => t.Contains("did not work"));
+        Assert.True((string)line["served"]!["rank"] == "S", why(k, line));
+        Assert.InRange(k.Game.Host.Clock.Time - start, 0, 90);
+    }
+
+    [Fact]
     public void An_ingredient_the_storeroom_lacks_is_left_out_and_the_rest_is_cooked_and_served()
     {
         using var k = new BotKitchen().Stock("cockroach_fry");

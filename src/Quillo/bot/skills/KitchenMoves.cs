@@ -50,6 +50,23 @@ public sealed class KitchenMoves : KitchenSkill
         }
     }
 
+    /// <summary>Closes the panels that cover the kitchen (the quest board opened by a tap on its
+    /// alarm, the book, the garden); nothing covers it most of the time, and then it takes no frame.</summary>
+    public IEnumerator closeCovers()
+    {
+        var um = Quillo.Core.GameManager.self?.UM;
+        if (um == null) yield break;
+        for (int i = 0; i < 5; i++)
+        {
+            var cover = DayPlayer.coveringPanels(um).Select(p => (p.what, close: DayPlayer.button(p.panel, null, p.button)))
+                .FirstOrDefault(p => p.close != null);
+            if (cover.close == null) yield break;
+            Quillo.Platform.Log.Info($"bot: {cover.what}, which covered the kitchen");
+            yield return hands.tap(cover.close);
+            yield return bot.waitUntil(() => !cover.close.ActiveInHierarchy, 1);
+        }
+    }
+
     /// <summary>Puts away notes that cover the kitchen (the order note) with the back key.</summary>
     public IEnumerator dismissNotes()
     {

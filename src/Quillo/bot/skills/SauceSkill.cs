@@ -7,6 +7,10 @@ namespace Quillo.Bot;
 /// it, one drop at a time, until the ingredient's summed taste has risen by the planned drops.</summary>
 public sealed class SauceSkill : KitchenSkill
 {
+    /// <summary>Drops in a row that did not reach the ingredient before the try is given up:
+    /// something covers it, and the step's next try looks again.</summary>
+    const int MISSES_IN_A_ROW = 3;
+
     public SauceSkill(PlayerBot bot) : base(bot) { }
 
     /// <summary>Drops sauce on the ingredient lying on a tool until its taste reaches <paramref name="goal"/>.</summary>
@@ -17,7 +21,8 @@ public sealed class SauceSkill : KitchenSkill
         float step = TasteWindow.of(record)[taste];
         yield return bot.kitchen.open(tool);
         yield return bot.kitchen.showTab("sauce");
-        for (int tries = 0; eyes.tasteOn(tool, ingredient, taste) < goal - 0.01f && tries < 12; tries++)
+        int missed = 0;
+        for (int tries = 0; eyes.tasteOn(tool, ingredient, taste) < goal - 0.01f && tries < 12 && missed < MISSES_IN_A_ROW; tries++)
         {
             var spoon = eyes.spoon(sauce);
             var piece = topmost(tool, ingredient);
@@ -26,6 +31,7 @@ public sealed class SauceSkill : KitchenSkill
             var aim = piece.Value.center + new Microsoft.Xna.Framework.Vector2(bot.skill.miss(piece.Value.bounds.Size.X), 0);
             yield return hands.dragObject(spoon.GameObject, aim);
             yield return bot.waitUntil(() => eyes.tasteOn(tool, ingredient, taste) > before + step * 0.5f, 1.0);
+            missed = eyes.tasteOn(tool, ingredient, taste) > before + step * 0.5f ? 0 : missed + 1;
         }
     }
 
