@@ -122,6 +122,7 @@ public sealed class DayPlayer : Component
     {
         yield return (um.questResultObj, "bottom/ok", "collect the supply");
         yield return (um.customerInfoObj, "bottom/ok", "close the customer's card");
+        yield return (um.plantPotInfoObj, "bottom/ok", "close the pot's card");
         yield return (um.dailyQuestObj, "close", "close the daily quests");
         yield return (um.questAddObj, "bottom/cancel", "close the supply order");
         yield return (um.mainMaterialObj, "close", "close the supplies");

@@ -75,9 +75,14 @@ public sealed class Hands
                 yield break;
             }
             if (scene.Engine.Clock.Time >= end) yield break;
+            if (uncover?.Invoke() is { } clearing) yield return clearing;
             yield return null;
         }
     }
+
+    /// <summary>What clears a panel that covers an object the hand reaches for (none waits it out):
+    /// a panel does not go away by waiting. Answers null when there is nothing to clear.</summary>
+    public Func<IEnumerator> uncover;
 
     public IEnumerator tapWorld(Vector2 world) => tap(toWindow(world));
 

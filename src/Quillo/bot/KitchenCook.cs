@@ -18,6 +18,7 @@ public sealed class KitchenCook : IOrderCook
     public IEnumerator giveUp()
     {
         Log.Info($"bot: the customer walked out during \"{bot.doing}\"");
+        bot.brokenOff();
         yield return bot.hands.release();
         yield return bot.kitchen.closeAll();
     }

@@ -48,7 +48,7 @@ public sealed class PlayerBot : Component
     /// <summary>What went wrong while cooking: steps that failed after their tries, missing stock.</summary>
     public readonly List<string> troubles = new();
 
-    /// <summary>The step under way, for anyone watching ("cut cockroach to 4 pieces").</summary>
+    /// <summary>The step under way, for anyone watching ("cut cockroach to 4 pieces"); empty between dishes.</summary>
     public string doing { get; private set; } = "";
 
     /// <summary>Whether a dish is being cooked.</summary>
@@ -65,6 +65,8 @@ public sealed class PlayerBot : Component
         bot.hands = new Hands(scene, bot.eyes);
         bot.skill = new BotSkill(skillFraction, scene.Engine.Random);
         bot.kitchen = new KitchenMoves(bot);
+        // Only while cooking: the day's chores open those panels on purpose.
+        bot.hands.uncover = () => bot.doing != "" ? bot.kitchen.closeCovers() : null;
         bot.store = new StoreroomSkill(bot);
         bot.board = new BoardSkill(bot);
         bot.sauce = new SauceSkill(bot);
@@ -120,6 +122,9 @@ public sealed class PlayerBot : Component
         double took = Clock.Time - start;
         if (took > SLOW_STEP_SECONDS) Log.Info($"bot: step \"{step.what}\" took {took:0} s");
     }
+
+    /// <summary>The dish was broken off from outside (the customer walked out).</summary>
+    public void brokenOff() => doing = "";
 
     public void trouble(string what)
     {

@@ -48,7 +48,7 @@ public class BotOrderTests
         Assert.True(opened);
         Assert.DoesNotContain(k.Bot.troubles, t => t.Contains("did not work"));
         Assert.True((string)line["served"]!["rank"] == "S", why(k, line));
-        Assert.InRange(k.Game.Host.Clock.Time - start, 0, 90);
+        Assert.InRange(k.Game.Host.Clock.Time - start, 0, 60);
     }
 
     [Fact]

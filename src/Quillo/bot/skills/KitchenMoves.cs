@@ -20,6 +20,7 @@ public sealed class KitchenMoves : KitchenSkill
 
     public IEnumerator open(string tool)
     {
+        yield return closeCovers();
         for (int attempt = 0; attempt < 3 && !eyes.isToolOpen(tool); attempt++)
         {
             yield return closeAll();
