@@ -10,15 +10,22 @@ public class DesktopInputFeedTests
         new(x, y, wheel, left ? ButtonState.Pressed : ButtonState.Released,
             ButtonState.Released, ButtonState.Released, ButtonState.Released, ButtonState.Released);
 
-    [Fact]
-    public void Device_states_become_clicks_scrolls_keys_and_pasted_text()
+    /// <summary>A 100-pixel button in the window's top left corner that logs what the pointer does to it.</summary>
+    static (InputSystem input, List<string> log) ButtonAtTopLeft(HeadlessHost host)
     {
-        using var host = new HeadlessHost();
         var input = host.Engine.Get<InputSystem>();
         var log = new List<string>();
         var button = host.Scene.CreateObject("button");
         button.AddComponent(new PointerRecorder { log = log });
         input.AddHitProvider(new RectHitProvider(0).Add(button, new Rectangle(0, 0, 100, 100)));
+        return (input, log);
+    }
+
+    [Fact]
+    public void Device_states_become_clicks_scrolls_keys_and_pasted_text()
+    {
+        using var host = new HeadlessHost();
+        var (input, log) = ButtonAtTopLeft(host);
         var typed = new List<string>();
         input.TextTyped += typed.Add;
         var feed = new DesktopInputFeed(input, readClipboard: () => "pasted");
@@ -50,11 +57,7 @@ public class DesktopInputFeedTests
     public void Without_the_pointer_the_mouse_leaves_a_bots_press_alone_and_keys_still_come()
     {
         using var host = new HeadlessHost();
-        var input = host.Engine.Get<InputSystem>();
-        var log = new List<string>();
-        var button = host.Scene.CreateObject("button");
-        button.AddComponent(new PointerRecorder { log = log });
-        input.AddHitProvider(new RectHitProvider(0).Add(button, new Rectangle(0, 0, 100, 100)));
+        var (input, log) = ButtonAtTopLeft(host);
         var feed = new DesktopInputFeed(input) { FeedsPointer = false };
         var size = new Point(1280, 720);
 
