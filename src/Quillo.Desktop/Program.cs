@@ -56,14 +56,9 @@ public static class Program
         {
             var clock = new FrameClock();
             var engine = new Engine(clock, options.Demo ? new SeededRandom(options.Seed) : SeededRandom.FromEntropy());
-            var preload = StartupPreload.Start(engine);
-            // The save's key derivation is slow on purpose; it runs while the window and the scene are made.
-            var save = Quillo.Core.Progress.SaveSettings.forEngine(engine);
-            SaveFile.PrepareKeys(save.path, save.password);
-            engine.Set<IWebBrowser>(new BrowserLauncher());
-            if (judgeLog != null) engine.Set(judgeLog);
-            // QUILLO_OFFLINE=1 (set by the test and tour scripts) leaves the game without network.
-            if (Environment.GetEnvironmentVariable(OfflineVariable) != "1") engine.Set<IHttpClient>(new HttpTextClient());
+            // A missing font stops the program before its window opens.
+            FontService.Default.CheckFilesExist();
+            StartupPreload preload = null;
             // The tours show panels with sample content: the day's cuts and customers stay out of their way.
             Action<Scene> build = scene =>
             {
@@ -79,8 +74,24 @@ public static class Program
             };
             using var signals = new QuitSignals();
             var runner = new FrameRunner(engine, clock, build) { QuitSignals = signals };
+            // While the main thread opens the window, the start-up thread reads ahead, sets up the
+            // services and builds the scene; the main thread leaves the engine alone until the
+            // window's set-up joins it.
+            var startup = new StartupThread();
+            startup.Run(() =>
+            {
+                preload = StartupPreload.Start(engine);
+                // The save's key derivation is slow on purpose; it runs while the window and the scene are made.
+                var save = Quillo.Core.Progress.SaveSettings.forEngine(engine);
+                SaveFile.PrepareKeys(save.path, save.password);
+                engine.Set<IWebBrowser>(new BrowserLauncher());
+                if (judgeLog != null) engine.Set(judgeLog);
+                // QUILLO_OFFLINE=1 (set by the test and tour scripts) leaves the game without network.
+                if (Environment.GetEnvironmentVariable(OfflineVariable) != "1") engine.Set<IHttpClient>(new HttpTextClient());
+            });
+            GameHost.BuildSceneAhead(startup, runner, options.Width, options.Height);
             // In the demo the bot has the pointer: the mouse is not fed in to fight it (the keys still are).
-            using var host = new GameHost(runner, options.Width, options.Height) { FeedsPointer = !options.Demo };
+            using var host = new GameHost(runner, options.Width, options.Height) { FeedsPointer = !options.Demo, SceneBuiltOn = startup };
             if (script != null) host.Script = new ScriptRunner(script, host);
             if (options.StartupReport != null) host.FirstFrameShown += () => WriteStartupReport(options.StartupReport, host);
             host.Run();

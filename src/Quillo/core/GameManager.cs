@@ -85,13 +85,14 @@ public sealed partial class GameManager : Singleton<GameManager>
         wagonChildren.Clear();
         foreach (var name in WAGON_CHILD_NAMES)
             if (wagonTool?.Find(name) is { } child) wagonChildren[name] = child;
-        setDragThreshold();
         Engine.Screen.FocusChanged += onFocusChanged;
         Engine.QuitRequested += onApplicationQuit;
     }
 
     protected override void Start()
     {
+        // The window's dots per inch are known by now, wherever the scene was built.
+        setDragThreshold();
         string loading = LOADING_DATA;
         try
         {

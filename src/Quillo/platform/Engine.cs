@@ -77,9 +77,16 @@ public sealed class Engine
     /// <summary>Raised when the application should close (window closed, quit confirmed).</summary>
     public event Action QuitRequested;
 
-    public void Set<T>(T service) where T : class => services[typeof(T)] = service;
+    // Locked: a host may install services from its start-up thread while the main thread does too.
+    public void Set<T>(T service) where T : class
+    {
+        lock (services) services[typeof(T)] = service;
+    }
 
-    public T Get<T>() where T : class => services.TryGetValue(typeof(T), out var s) ? (T)s : null;
+    public T Get<T>() where T : class
+    {
+        lock (services) return services.TryGetValue(typeof(T), out var s) ? (T)s : null;
+    }
 
     public void RequestQuit() => QuitRequested?.Invoke();
 

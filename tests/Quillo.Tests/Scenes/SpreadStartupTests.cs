@@ -1,6 +1,7 @@
 using Microsoft.Xna.Framework;
 using Quillo.Core;
 using Quillo.Platform;
+using Quillo.UI;
 
 namespace Quillo.Tests.Scenes;
 
@@ -14,14 +15,23 @@ public class SpreadStartupTests
 {
     sealed class Game : IDisposable
     {
-        public Game(bool spread)
+        /// <param name="builtOn">Builds the scene there and joins it, as the desktop game does while
+        /// its window opens; null builds it on this thread.</param>
+        public Game(bool spread, StartupThread builtOn = null)
         {
-            Host = new HeadlessHost(scene =>
+            GameManager build(Scene scene)
             {
                 var game = new GameScene();
                 game.core.spreadStartup = spread;
-                GM = game.build(scene);
-            });
+                return game.build(scene);
+            }
+            if (builtOn == null) Host = new HeadlessHost(scene => GM = build(scene));
+            else
+            {
+                Host = new HeadlessHost();
+                builtOn.Run(() => GM = build(Host.Scene));
+                builtOn.Join();
+            }
             Host.Step();
         }
 
@@ -79,6 +89,29 @@ public class SpreadStartupTests
             spreadObjects = spread.Objects();
         }
         Assert.Equal(eagerGame(0, click: true), spreadObjects);
+    }
+
+    [Fact]
+    public void A_game_built_on_the_start_up_thread_plays_on_the_thread_that_joined_it()
+    {
+        string[] builtHere, builtThere;
+        using (var here = new Game(spread: true))
+        {
+            here.Host.Step(5);
+            here.ClickLobby();
+            builtHere = here.Objects();
+        }
+        using (var there = new Game(spread: true, builtOn: new StartupThread()))
+        {
+            // The managers the build published are this thread's now.
+            Assert.Same(there.GM, GameManager.self);
+            Assert.NotNull(UIManager.self);
+            there.Host.Step(5);
+            there.ClickLobby();
+            Assert.True(there.GM.isPlaying);
+            builtThere = there.Objects();
+        }
+        Assert.Equal(builtHere, builtThere);
     }
 
     [Fact]

@@ -67,16 +67,47 @@ public sealed class GameHost : Game, IScriptHost, IScreenCapture
 
     public Point WindowSize => new(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
 
+    /// <summary>Queues the scene's first build on the start-up thread, with the engine set up as the
+    /// window's set-up sets it up (sound on, the fonts); pass the thread on as <see cref="SceneBuiltOn"/>.
+    /// What needs the window (its dots per inch, screen capture) is set once it exists.</summary>
+    public static void BuildSceneAhead(StartupThread startup, FrameRunner runner, int width = AspectFit.ReferenceWidth,
+        int height = AspectFit.ReferenceHeight, FontService fonts = null)
+    {
+        fonts ??= FontService.Default;
+        startup.Run(() =>
+        {
+            // The fonts, read ahead, are waited for where text is first laid out.
+            PrepareEngine(runner.Engine, fonts);
+            runner.Engine.Screen.Width = width;
+            runner.Engine.Screen.Height = height;
+            runner.Scene.Build();
+            StartupTimeline.Mark("scene built on the start-up thread");
+        });
+    }
+
+    /// <summary>The thread the scene is being built on (<see cref="BuildSceneAhead"/>); the window's
+    /// set-up waits for it. Null: the scene is built there.</summary>
+    public StartupThread SceneBuiltOn { get; init; }
+
+    static void PrepareEngine(Engine engine, FontService fonts)
+    {
+        engine.HasGraphics = true;
+        engine.Set(fonts);
+    }
+
     protected override void Initialize()
     {
         base.Initialize();
         StartupTimeline.Mark("window and graphics device");
-        fonts.EnsureLoaded();
-        renderer = new SceneRenderer(GraphicsDevice, fonts);
-        Engine.HasGraphics = true;
-        Engine.Set(fonts);
+        if (SceneBuiltOn != null) SceneBuiltOn.Join();
+        else
+        {
+            fonts.EnsureLoaded();
+            PrepareEngine(Engine, fonts);
+        }
         Engine.Set<IScreenCapture>(this);
         Engine.Screen.Dpi = SdlVideo.DisplayDpi() ?? Engine.Screen.Dpi;
+        renderer = new SceneRenderer(GraphicsDevice, fonts);
         SetWindowIcon();
         appliedNeverSleep = SdlVideo.ScreenSaverEnabled() is { } enabled ? !enabled : null;
         inputFeed = new DesktopInputFeed(runner.Input, Window) { FeedsPointer = FeedsPointer };
@@ -84,7 +115,7 @@ public sealed class GameHost : Game, IScriptHost, IScreenCapture
         Activated += (_, _) => Engine.Screen.SetFocus(true);
         Deactivated += (_, _) => Engine.Screen.SetFocus(false);
         SyncScreenSize();
-        Scene.Build();
+        if (SceneBuiltOn == null) Scene.Build();
         StartupTimeline.Mark("scene built");
         ApplySettings();
     }

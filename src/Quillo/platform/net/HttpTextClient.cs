@@ -13,15 +13,23 @@ public sealed class HttpTextClient : IHttpClient, IDisposable
 
     static readonly UTF8Encoding strictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
-    readonly HttpClient client;
+    // Making the client loads the networking code (~25 ms at a program's start): it is made on
+    // another thread, and a request waits for it.
+    readonly Task<HttpClient> client;
 
     public HttpTextClient(int maxBodyBytes = DefaultMaxBodyBytes)
     {
         MaxBodyBytes = maxBodyBytes;
+        client = Task.Run(makeClient);
+    }
+
+    static HttpClient makeClient()
+    {
         var handler = new SocketsHttpHandler { MaxAutomaticRedirections = 3, AutomaticDecompression = DecompressionMethods.All };
         // Each request brings its own timeout.
-        client = new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
-        client.DefaultRequestHeaders.UserAgent.ParseAdd("Quillo/1.0");
+        var made = new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
+        made.DefaultRequestHeaders.UserAgent.ParseAdd("Quillo/1.0");
+        return made;
     }
 
     public int MaxBodyBytes { get; }
@@ -34,7 +42,8 @@ public sealed class HttpTextClient : IHttpClient, IDisposable
         limit.CancelAfter(timeout);
         try
         {
-            using var response = await client.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, limit.Token).ConfigureAwait(false);
+            var http = await client.ConfigureAwait(false);
+            using var response = await http.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, limit.Token).ConfigureAwait(false);
             if (!response.IsSuccessStatusCode)
                 return HttpTextAnswer.Failure($"HTTP {(int)response.StatusCode} {response.ReasonPhrase}".TrimEnd());
             if (response.Content.Headers.ContentLength > MaxBodyBytes) return tooLarge();
@@ -77,5 +86,5 @@ public sealed class HttpTextClient : IHttpClient, IDisposable
         return body.ToArray();
     }
 
-    public void Dispose() => client.Dispose();
+    public void Dispose() => client.ContinueWith(made => made.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion | TaskContinuationOptions.ExecuteSynchronously);
 }

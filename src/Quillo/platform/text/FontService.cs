@@ -101,12 +101,10 @@ public sealed class FontService
     {
         if (regular != null) return;
         CheckFilesExist();
-        var r = new FontSystem();
-        AddFace(r, files.Regular);
-        AddFace(r, files.Fallback);
-        var b = new FontSystem();
-        AddFace(b, files.Bold);
-        AddFace(b, files.FallbackBold);
+        // The two families are read side by side: the Korean faces are large.
+        var boldFaces = Task.Run(() => Family(files.Bold, files.FallbackBold));
+        var r = Family(files.Regular, files.Fallback);
+        var b = boldFaces.GetAwaiter().GetResult();
         // A full band is followed by a new one, set for both faces before the glyph is placed again.
         r.CurrentAtlasFull += (_, _) => NextGlyphBand();
         b.CurrentAtlasFull += (_, _) => NextGlyphBand();
@@ -114,11 +112,20 @@ public sealed class FontService
         bold = b;
     }
 
-    void CheckFilesExist()
+    /// <summary>Throws <see cref="FatalStartupException"/>, naming the package to install, when a font file is missing.</summary>
+    public void CheckFilesExist()
     {
         foreach (var (path, package) in files.All())
             if (!File.Exists(path))
                 throw new FatalStartupException($"Font file not found: {path}. Install the package {package}.");
+    }
+
+    static FontSystem Family(string face, string fallback)
+    {
+        var family = new FontSystem();
+        AddFace(family, face);
+        AddFace(family, fallback);
+        return family;
     }
 
     static void AddFace(FontSystem system, string path)
