@@ -99,6 +99,8 @@ public sealed class GameHost : Game, IScriptHost, IScreenCapture
     {
         base.Initialize();
         StartupTimeline.Mark("window and graphics device");
+        // Made before the join: the renderer needs the device, not the scene.
+        renderer = new SceneRenderer(GraphicsDevice, fonts);
         if (SceneBuiltOn != null) SceneBuiltOn.Join();
         else
         {
@@ -107,7 +109,6 @@ public sealed class GameHost : Game, IScriptHost, IScreenCapture
         }
         Engine.Set<IScreenCapture>(this);
         Engine.Screen.Dpi = SdlVideo.DisplayDpi() ?? Engine.Screen.Dpi;
-        renderer = new SceneRenderer(GraphicsDevice, fonts);
         SetWindowIcon();
         appliedNeverSleep = SdlVideo.ScreenSaverEnabled() is { } enabled ? !enabled : null;
         inputFeed = new DesktopInputFeed(runner.Input, Window) { FeedsPointer = FeedsPointer };
