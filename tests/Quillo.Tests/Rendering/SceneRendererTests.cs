@@ -223,6 +223,35 @@ public class SceneRendererTests(GLFixture gl)
         Assert.True(Picture.Near(pic[480, 180], Color.Lime));
         Assert.True(Picture.Near(pic[600, 180], Color.Red));
     }
+    [Fact]
+    public void A_sprite_barely_inside_a_moved_view_or_a_scaled_mask_shows_its_part_inside()
+    {
+        // Sprites that draw no pixel are left out by their boxes; these show only a sliver, in a camera
+        // away from the origin drawing into the right half, where the picture is 50 pixels a unit
+        // with (10, 5) at pixel (480, 180).
+        using var host = Host(scene =>
+        {
+            var side = scene.CreateObject("side camera");
+            side.Transform.LocalPosition = new Vector3(10, 5, -10);
+            side.AddComponent(new Camera { Depth = 1, Viewport = new ViewportRect(0.5f, 0, 0.5f, 1) });
+            var mask = scene.CreateObject("mask");
+            mask.Transform.LocalPosition = new Vector3(10, 5, 0);
+            mask.Transform.LocalScale = new Vector3(3, 3, 1);
+            mask.AddComponent(new SpriteMask { Sprite = Sprite.Solid(100, 100, Color.White) });
+            // Half over the view's right edge, at x 13.2.
+            Square(scene, Color.Lime, 13.2f, 3, 2);
+            // Turned by 45 degrees, its corner reaches 0.16 units into the mask, which ends at x 11.5;
+            // unturned it would stay outside.
+            var turned = Square(scene, Color.Yellow, 12.05f, 5, 1);
+            turned.Transform.LocalRotation = 45;
+            turned.MaskInteraction = MaskInteraction.VisibleInsideMask;
+        });
+        var pic = gl.Render(host.Scene);
+        Assert.True(Picture.Near(pic[630, 280], Color.Lime), $"inside the view: {pic[630, 280]}");
+        Assert.True(Picture.Near(pic[551, 180], Color.Yellow), $"inside the mask: {pic[551, 180]}");
+        Assert.True(Picture.Near(pic[580, 180], Background), $"outside the mask: {pic[580, 180]}");
+    }
+
     [Theory]
     [InlineData("an opaque picture over the whole view", 13f, 255, MaskInteraction.None, true)]
     [InlineData("a see-through tint", 13f, 200, MaskInteraction.None, false)]

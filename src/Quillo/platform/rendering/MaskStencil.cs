@@ -30,6 +30,8 @@ internal sealed class MaskStencil
     };
 
     readonly List<(bool Custom, int Back, int Front)> groups = new();
+    // The world boxes of the masks written: a sprite shown only inside them that touches none shows nowhere.
+    readonly List<(Vector2 Min, Vector2 Max)> boxes = new();
     readonly Dictionary<(MaskInteraction, int), DepthStencilState> tests = new();
     readonly DepthStencilState[] writes = new DepthStencilState[Bits];
     readonly DepthStencilState[] depthWrites = new DepthStencilState[Bits];
@@ -55,6 +57,7 @@ internal sealed class MaskStencil
     public void Write(QuadBatch batch, RenderContext context, List<SpriteMask> masks)
     {
         groups.Clear();
+        boxes.Clear();
         lastTest = null;
         byDepth = false;
         if (masks.Count == 0) return;
@@ -74,6 +77,7 @@ internal sealed class MaskStencil
             batch.AlphaCutoff = (int)Math.Clamp(mask.AlphaCutoff * 255f, 0f, 254f);
             if (byDepth) context.Space = DepthSpace;
             var quad = SpriteQuad.Of(mask.Sprite, mask.Transform.WorldMatrix, false, false);
+            boxes.Add((quad.Min, quad.Max));
             context.DrawSprite(quad, context.Region(mask.Sprite), Color.White, byDepth ? MaskDepth : 0f);
         }
         context.Space = context.WorldToClip;
@@ -110,15 +114,24 @@ internal sealed class MaskStencil
         return state;
     }
 
-    /// <summary>The test for a sprite renderer and the vertex z to draw it at; null when it shows nowhere.</summary>
-    public DepthStencilState SpriteTest(MaskInteraction interaction, int sortingOrder, out float z)
+    /// <summary>The test for a sprite renderer, whose world box is given, and the vertex z to draw it at;
+    /// null when it shows nowhere.</summary>
+    public DepthStencilState SpriteTest(MaskInteraction interaction, int sortingOrder, Vector2 min, Vector2 max, out float z)
     {
         z = 0f;
+        if (interaction == MaskInteraction.VisibleInsideMask && !TouchesAMask(min, max)) return null;
         if (!byDepth || interaction == MaskInteraction.VisibleOutsideMask) return Test(interaction, sortingOrder);
         if (interaction == MaskInteraction.None) return depthTest;
         if (!Covers(groups[0], sortingOrder)) return null;
         z = InsideDepth;
         return depthTest;
+    }
+
+    bool TouchesAMask(Vector2 min, Vector2 max)
+    {
+        foreach (var box in boxes)
+            if (SpriteBatching.Touch(box.Min, box.Max, min, max)) return true;
+        return false;
     }
 
     /// <summary>True for the test of sprites drawn by depth, which are drawn in <see cref="DepthSpace"/>.</summary>

@@ -129,7 +129,8 @@ public sealed class SceneRenderer : IDisposable
         // left out is not even decoded or uploaded.
         if (quads.Length < count) quads = new SpriteQuad[Math.Max(count, quads.Length * 2)];
         int first = 0;
-        var view = ViewInWorld(context.WorldToClip);
+        var view = ViewInWorld(context.WorldToClip, inset: 0.999f);
+        var seen = ViewInWorld(context.WorldToClip, inset: 1.001f);
         for (int i = 0; i < count; i++)
             if (items[order[i].Item].Component is SpriteRenderer sprite)
             {
@@ -144,9 +145,13 @@ public sealed class SceneRenderer : IDisposable
             if (item.Component is SpriteRenderer sr)
             {
                 ref var quad = ref quads[i];
+                Vector2 min = quad.Min, max = quad.Max;
+                // A sprite outside the view, or outside the masks it shows inside, would draw no pixel.
+                if (!SpriteBatching.Touch(min, max, seen.Min, seen.Max)) continue;
+                var test = stencil.SpriteTest(sr.MaskInteraction, item.Order, min, max, out float z);
+                if (test == null) continue;
                 var blend = sr.Color.A == 255 && sr.Sprite.IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
-                var test = stencil.SpriteTest(sr.MaskInteraction, item.Order, out float z);
-                if (test != null) batching.AddSprite(item, quad, context.Region(sr.Sprite), blend, test, z);
+                batching.AddSprite(item, quad, min, max, context.Region(sr.Sprite), blend, test, z);
             }
             else batching.AddLayer(item);
         }
@@ -155,12 +160,13 @@ public sealed class SceneRenderer : IDisposable
         context.Blend = BlendState.AlphaBlend;
     }
 
-    /// <summary>A world rectangle a little inside the view: a sprite that covers the view holds it, so the
-    /// exact test in clip space need only look at sprites that do.</summary>
-    static (Vector2 Min, Vector2 Max) ViewInWorld(in Matrix worldToClip)
+    /// <summary>The world rectangle of the view drawn in by a share of its half size: a little inside it (a
+    /// sprite that covers the view holds it, so the exact test in clip space need only look at sprites that
+    /// do), or a little around it (a sprite that touches nothing of it shows nowhere). Cameras do not turn.</summary>
+    static (Vector2 Min, Vector2 Max) ViewInWorld(in Matrix worldToClip, float inset)
     {
         var clipToWorld = Matrix.Invert(worldToClip);
-        Vector2 a = Vector2.Transform(new Vector2(-0.999f), clipToWorld), b = Vector2.Transform(new Vector2(0.999f), clipToWorld);
+        Vector2 a = Vector2.Transform(new Vector2(-inset), clipToWorld), b = Vector2.Transform(new Vector2(inset), clipToWorld);
         return (Vector2.Min(a, b), Vector2.Max(a, b));
     }
 

@@ -52,15 +52,17 @@ internal sealed class SpriteBatching
         floor = batchCount;
     }
 
-    public void AddSprite(in SceneRenderer.DrawItem item, in SpriteQuad quad, in TextureRegion region, BlendState blend, DepthStencilState stencil, float z)
+    /// <summary>A sprite's quad, with the box around it, to draw with a blending and test.</summary>
+    public void AddSprite(in SceneRenderer.DrawItem item, in SpriteQuad quad, Vector2 min, Vector2 max, in TextureRegion region,
+        BlendState blend, DepthStencilState stencil, float z)
     {
         int e = NewEntry(item);
         ref var entry = ref entries[e];
         entry.Quad = quad;
         entry.Region = region;
         entry.Z = z;
-        entry.Min = quad.Min;
-        entry.Max = quad.Max;
+        entry.Min = min;
+        entry.Max = max;
 
         for (int b = batchCount - 1; b >= floor && b >= batchCount - Lookback; b--)
         {
@@ -105,7 +107,7 @@ internal sealed class SpriteBatching
         return false;
     }
 
-    static bool Touch(Vector2 aMin, Vector2 aMax, Vector2 bMin, Vector2 bMax) =>
+    public static bool Touch(Vector2 aMin, Vector2 aMax, Vector2 bMin, Vector2 bMax) =>
         aMin.X <= bMax.X && bMin.X <= aMax.X && aMin.Y <= bMax.Y && bMin.Y <= aMax.Y;
 
     int NewEntry(in SceneRenderer.DrawItem item)
