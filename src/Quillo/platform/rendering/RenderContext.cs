@@ -180,11 +180,28 @@ public sealed class RenderContext
         return d.Length();
     }
 
+    /// <summary>A world rectangle a little around what the camera sees: a quad of world space wholly outside it shows nowhere.</summary>
+    internal (Vector2 Min, Vector2 Max) Seen { get; private set; }
+
+    /// <summary>Whether a world box touches what the camera sees.</summary>
+    internal bool MaySee(Vector2 min, Vector2 max) =>
+        min.X <= Seen.Max.X && Seen.Min.X <= max.X && min.Y <= Seen.Max.Y && Seen.Min.Y <= max.Y;
+
     internal void BeginCamera(Camera camera, Rectangle viewport)
     {
         Camera = camera;
         Viewport = viewport;
         WorldToClip = camera.ViewProjection(viewport.Width, viewport.Height);
+        Seen = ViewInWorld(WorldToClip, inset: 1.001f);
+    }
+
+    /// <summary>The world rectangle of a camera's view scaled about its centre (an inset below 1 is inside
+    /// it, above 1 around it). Cameras do not turn.</summary>
+    internal static (Vector2 Min, Vector2 Max) ViewInWorld(in Matrix worldToClip, float inset)
+    {
+        var clipToWorld = Matrix.Invert(worldToClip);
+        Vector2 a = Vector2.Transform(new Vector2(-inset), clipToWorld), b = Vector2.Transform(new Vector2(inset), clipToWorld);
+        return (Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
     internal void BeginStep(int sortingOrder, MaskInteraction interaction)

@@ -129,8 +129,9 @@ public sealed class SceneRenderer : IDisposable
         // left out is not even decoded or uploaded.
         if (quads.Length < count) quads = new SpriteQuad[Math.Max(count, quads.Length * 2)];
         int first = 0;
-        var view = ViewInWorld(context.WorldToClip, inset: 0.999f);
-        var seen = ViewInWorld(context.WorldToClip, inset: 1.001f);
+        // A sprite that covers the view holds this rectangle a little inside it, so the exact test in
+        // clip space need only look at sprites that do.
+        var view = RenderContext.ViewInWorld(context.WorldToClip, inset: 0.999f);
         for (int i = 0; i < count; i++)
             if (items[order[i].Item].Component is SpriteRenderer sprite)
             {
@@ -147,7 +148,7 @@ public sealed class SceneRenderer : IDisposable
                 ref var quad = ref quads[i];
                 Vector2 min = quad.Min, max = quad.Max;
                 // A sprite outside the view, or outside the masks it shows inside, would draw no pixel.
-                if (!SpriteBatching.Touch(min, max, seen.Min, seen.Max)) continue;
+                if (!context.MaySee(min, max)) continue;
                 var test = stencil.SpriteTest(sr.MaskInteraction, item.Order, min, max, out float z);
                 if (test == null) continue;
                 var blend = sr.Color.A == 255 && sr.Sprite.IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
@@ -158,16 +159,6 @@ public sealed class SceneRenderer : IDisposable
         batching.Draw(this);
         context.BeginStep(0, MaskInteraction.None);
         context.Blend = BlendState.AlphaBlend;
-    }
-
-    /// <summary>The world rectangle of the view drawn in by a share of its half size: a little inside it (a
-    /// sprite that covers the view holds it, so the exact test in clip space need only look at sprites that
-    /// do), or a little around it (a sprite that touches nothing of it shows nowhere). Cameras do not turn.</summary>
-    static (Vector2 Min, Vector2 Max) ViewInWorld(in Matrix worldToClip, float inset)
-    {
-        var clipToWorld = Matrix.Invert(worldToClip);
-        Vector2 a = Vector2.Transform(new Vector2(-inset), clipToWorld), b = Vector2.Transform(new Vector2(inset), clipToWorld);
-        return (Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
     /// <summary>Whether a sprite, at its world quad, covers the whole viewport with opaque pixels, unmasked.</summary>
@@ -236,14 +227,28 @@ public sealed class SceneRenderer : IDisposable
         context.Blend = BlendState.AlphaBlend;
     }
 
+    // The scene's components of the kinds that draw, in the order they joined; found again only when
+    // components join or leave the scene (most components draw nothing).
+    readonly List<Component> drawing = new();
+    Scene drawingScene;
+    int drawingVersion;
+
     void Collect(Scene scene)
     {
         cameras.Clear();
         items.Clear();
         masks.Clear();
-        // The kind first: asking whether a component is active walks up its parents, and most
-        // components of a scene draw nothing.
-        foreach (var c in scene.Components<Component>())
+        if (scene != drawingScene || scene.ComponentsVersion != drawingVersion)
+        {
+            drawing.Clear();
+            foreach (var c in scene.Components<Component>())
+                if (c is SpriteRenderer or Camera or SpriteMask or IRenderLayer) drawing.Add(c);
+            (drawingScene, drawingVersion) = (scene, scene.ComponentsVersion);
+        }
+        // The kind first: asking whether a component is active walks up its parents.
+        foreach (var c in drawing)
+        {
+            if (c.IsDestroyed) continue;
             switch (c)
             {
                 case SpriteRenderer sr when sr.Sprite != null && sr.IsActiveAndEnabled:
@@ -264,6 +269,7 @@ public sealed class SceneRenderer : IDisposable
                     items.Add(new DrawItem(c, layer.SortingOrder, c.Transform.Position.Z));
                     break;
             }
+        }
     }
 
     public void Dispose() => batch.Dispose();
