@@ -68,21 +68,26 @@ public sealed class FontService
 
     /// <summary>Runs a draw with the font for a raster size, on the device that draws it. Glyphs are
     /// placed in bands of the device's sprite atlas pages, both faces in one band, so text batches with
-    /// the sprites of its page; a new device starts them afresh.</summary>
-    internal void WithFont(GraphicsDevice drawing, bool isBold, float size, Action<SpriteFontBase> draw)
+    /// the sprites of its page; a new device starts them afresh. Returns the <see cref="GlyphGeneration"/> the draw placed glyphs in.</summary>
+    internal int WithFont(GraphicsDevice drawing, bool isBold, float size, Action<SpriteFontBase> draw)
     {
         lock (gate)
         {
             Load();
             if (drawing != device)
             {
-                if (device != null) { regular.Reset(); bold.Reset(); }
+                if (device != null) { regular.Reset(); bold.Reset(); GlyphGeneration++; }
                 device = drawing;
                 NextGlyphBand();
             }
             draw(System(isBold).GetFont(size));
+            return GlyphGeneration;
         }
     }
+
+    /// <summary>Grows whenever the glyphs placed so far are forgotten (a new device draws), so glyph quads
+    /// kept from before no longer hold.</summary>
+    internal int GlyphGeneration { get; private set; }
 
     /// <summary>Gives both faces a fresh band of the device's atlas to place glyphs in.</summary>
     void NextGlyphBand()

@@ -8,7 +8,10 @@ namespace Quillo.Platform;
 /// <summary>
 /// Draws laid-out lines through the quad batch. Glyphs are rasterised at the size they cover on
 /// the target (crisp in a double-size screenshot) and scaled back into layout units, so what is
-/// drawn lines up with what the layout measured.
+/// drawn lines up with what the layout measured. The glyph quads a layout gave at a raster size
+/// are kept with it, in layout space, and drawn again from there while that size and the font's
+/// glyph places last (glyphs never move on their pages): text that stays the same is not measured
+/// and placed by the font again each frame.
 /// </summary>
 internal sealed class GlyphDrawing : IFontStashRenderer2
 {
@@ -27,13 +30,23 @@ internal sealed class GlyphDrawing : IFontStashRenderer2
         // Whole-pixel raster sizes keep the number of glyph atlases small while things scale.
         float raster = Math.Clamp(MathF.Round(layout.Format.Size * pixels), 2f, 512f);
 
+        var fonts = context.Fonts;
+        if (layout.DrawnGlyphs is GlyphQuads kept && kept.Fonts == fonts && kept.Device == batch.Device
+            && kept.Generation == fonts.GlyphGeneration && kept.Raster == raster)
+        {
+            kept.Draw(batch, layoutToSpace, premultiplied);
+            return;
+        }
+
         var drawing = shared ??= new GlyphDrawing();
         drawing.batch = batch;
         drawing.toSpace = layoutToSpace;
         drawing.layout = layout;
         drawing.scale = new Vector2(layout.Format.Size / raster);
         drawing.color = premultiplied;
-        context.Fonts.WithFont(batch.Device, layout.Format.Bold, raster, drawing.drawLines ??= drawing.DrawLines);
+        drawing.placed.Clear();
+        int generation = fonts.WithFont(batch.Device, layout.Format.Bold, raster, drawing.drawLines ??= drawing.DrawLines);
+        layout.DrawnGlyphs = new GlyphQuads(fonts, batch.Device, generation, raster, drawing.placed.ToArray());
         drawing.layout = null;
     }
 
@@ -41,6 +54,8 @@ internal sealed class GlyphDrawing : IFontStashRenderer2
     Vector2 scale;
     Color color;
     Action<SpriteFontBase> drawLines;
+    // The glyph quads of the layout being drawn, in layout space.
+    readonly List<GlyphQuad> placed = new();
 
     void DrawLines(SpriteFontBase font)
     {
@@ -60,12 +75,33 @@ internal sealed class GlyphDrawing : IFontStashRenderer2
     public void DrawQuad(Texture2D texture, ref VertexPositionColorTexture topLeft, ref VertexPositionColorTexture topRight,
         ref VertexPositionColorTexture bottomLeft, ref VertexPositionColorTexture bottomRight)
     {
-        batch.Add(texture, Map(topLeft), Map(topRight), Map(bottomLeft), Map(bottomRight));
+        var quad = new GlyphQuad(texture, Corner.Of(topLeft), Corner.Of(topRight), Corner.Of(bottomLeft), Corner.Of(bottomRight));
+        placed.Add(quad);
+        quad.Draw(batch, toSpace, color);
     }
 
-    VertexPositionColorTexture Map(VertexPositionColorTexture v)
+    /// <summary>A glyph quad's corner in layout space and its place on the glyph's page.</summary>
+    internal readonly record struct Corner(Vector2 Position, Vector2 Uv)
     {
-        var p = Vector2.Transform(new Vector2(v.Position.X, v.Position.Y), toSpace);
-        return new VertexPositionColorTexture(new Vector3(p, 0), v.Color, v.TextureCoordinate);
+        public static Corner Of(in VertexPositionColorTexture v) => new(new Vector2(v.Position.X, v.Position.Y), v.TextureCoordinate);
+
+        public VertexPositionColorTexture In(in Matrix toSpace, Color color) =>
+            new(new Vector3(Vector2.Transform(Position, toSpace), 0), color, Uv);
+    }
+
+    internal readonly record struct GlyphQuad(Texture2D Texture, Corner TopLeft, Corner TopRight, Corner BottomLeft, Corner BottomRight)
+    {
+        public void Draw(QuadBatch batch, in Matrix toSpace, Color color) =>
+            batch.Add(Texture, TopLeft.In(toSpace, color), TopRight.In(toSpace, color), BottomLeft.In(toSpace, color), BottomRight.In(toSpace, color));
+    }
+
+    /// <summary>The glyph quads a layout gave at one raster size, with what they hold for: the fonts, the
+    /// device and the fonts' glyph places on it.</summary>
+    sealed record GlyphQuads(FontService Fonts, GraphicsDevice Device, int Generation, float Raster, GlyphQuad[] Quads)
+    {
+        public void Draw(QuadBatch batch, in Matrix toSpace, Color color)
+        {
+            foreach (var quad in Quads) quad.Draw(batch, toSpace, color);
+        }
     }
 }

@@ -33,4 +33,7 @@ public sealed class TextLayout
 
     /// <summary>Width and height the text needs.</summary>
     public Vector2 Size => new(Bounds.Width, Bounds.Height);
+
+    /// <summary>The glyph quads last drawn for this layout; owned by the text drawing.</summary>
+    internal object DrawnGlyphs;
 }
