@@ -6,8 +6,9 @@ namespace Quillo.Desktop;
 /// <summary>
 /// What the first lobby frame needs and no window does, started on other threads as the program
 /// starts, while the main thread opens the window and its graphics device: the fonts, the sound
-/// device and the sounds, the data tables, and the decoding of pictures as the scene loads them. Every piece is waited for
-/// where it is first used, and fails there as it would have without reading ahead.
+/// device and the sounds, the data tables, the lobby's pictures, and the decoding of the other
+/// pictures as the scene loads them. Every piece is waited for where it is first used, and fails
+/// there as it would have without reading ahead.
 /// </summary>
 sealed class StartupPreload
 {
@@ -19,6 +20,7 @@ sealed class StartupPreload
         FontService.Default.StartLoading();
         AudioService.OpenDeviceAhead();
         engine.Set(AudioClipPreload.Start(engine.Resources, CoreBuilder.SOUND_NAMES));
+        engine.Resources.ReadAhead(LobbyScreen.PICTURES);
         PictureDecoding.StartInBackground();
         var root = engine.ResourcesRoot;
         return new StartupPreload { catalogue = Task.Run(() => GameManager.loadShippedTables(root)) };

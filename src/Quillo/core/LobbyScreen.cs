@@ -7,6 +7,11 @@ namespace Quillo.Core;
 public sealed class LobbyScreen : Component, IPointerClickHandler
 {
     const int SORTING_ORDER = 900;
+    const string BACKGROUND = "Img/Scene/lobby_bg", TITLE = "Img/Scene/lobby_title", PILL = "Img/Panel/bottom_msg";
+
+    /// <summary>The large pictures of the lobby, the first frame the game shows.</summary>
+    public static readonly string[] PICTURES = { BACKGROUND, TITLE };
+
     Text tapText;
 
     public static GameObject build(Scene scene)
@@ -16,7 +21,7 @@ public sealed class LobbyScreen : Component, IPointerClickHandler
         var resources = scene.Engine.Resources;
 
         var background = scene.CreateObject("background", lobby);
-        var bgSprite = resources.LoadSprite("Img/Scene/lobby_bg");
+        var bgSprite = resources.LoadSprite(BACKGROUND);
         if (bgSprite != null)
         {
             background.AddComponent(new SpriteRenderer { Sprite = bgSprite, SortingOrder = SORTING_ORDER });
@@ -25,7 +30,7 @@ public sealed class LobbyScreen : Component, IPointerClickHandler
 
         var title = scene.CreateObject("title", lobby);
         title.Transform.LocalPosition = new Vector3(0, 0.9f, 0);
-        if (resources.LoadSprite("Img/Scene/lobby_title") is { } titleSprite)
+        if (resources.LoadSprite(TITLE) is { } titleSprite)
             title.AddComponent(new SpriteRenderer { Sprite = titleSprite, SortingOrder = SORTING_ORDER + 1 });
         else
             title.AddComponent(new TextRenderer
@@ -38,7 +43,7 @@ public sealed class LobbyScreen : Component, IPointerClickHandler
         var prompt = Ui.Canvas(scene, "prompt", sortingOrder: -10);
         prompt.GameObject.SetParent(lobby);
         var pill = Ui.Image(prompt.GameObject, "pill", UiPlace.At(Alignment.LowerCenter, 420, 76, 0, 64),
-            resources.LoadSprite("Img/Panel/bottom_msg"), new Color(40, 24, 16, 230));
+            resources.LoadSprite(PILL), new Color(40, 24, 16, 230));
         var text = Ui.Text(pill.GameObject, "Text", UiPlace.Fill(new Thickness(24, 6, 24, 6)),
             scene.Engine.Localization.Translate("ui/lobby_tap_to_start"), 40, Alignment.MiddleCenter, new Color(255, 240, 200), bestFitMin: 20);
         text.Bold = true;

@@ -96,6 +96,35 @@ public class ResourceStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_read_ahead_comes_decoded_to_the_next_load_of_its_path_and_later_loads_read_it_again()
+    {
+        store.ReadAhead(new[] { "Img/Ingredients/onion", "Img/Customer/bob", "Img/Ingredients/garlic" });
+        var onion = store.LoadSprite("Img/Ingredients/onion");
+        Assert.True(onion.IsDecoded);
+        Assert.Equal((4, 2, "onion"), (onion.Width, onion.Height, onion.Name));
+        Assert.Equal(1, store.LoadSprite("Img/Customer/bob").Width);
+        Assert.Null(store.LoadSprite("Img/Ingredients/garlic"));
+
+        var again = store.LoadSprite("Img/Ingredients/onion");
+        Assert.NotSame(onion, again);
+        Assert.False(again.IsDecoded);
+    }
+
+    [Fact]
+    public void A_picture_read_ahead_fails_where_its_load_would_have()
+    {
+        var unreadable = Res("Img/Ingredients/garlic.png", "garbage that is no picture");
+        var cut = Res("Img/Ingredients/leek.png");
+        File.WriteAllBytes(cut, TestPng.Encode(4, 2)[..40]);
+        store.ReadAhead(new[] { "Img/Ingredients/garlic", "Img/Ingredients/leek" });
+
+        Assert.Equal(unreadable, Assert.Throws<ResourceException>(() => store.LoadSprite("Img/Ingredients/garlic")).File);
+        // A whole header loads; the cut-off picture data fails when the pixels are first used.
+        var leek = store.LoadSprite("Img/Ingredients/leek");
+        Assert.Equal(cut, Assert.Throws<ResourceException>(() => leek.Pixels).File);
+    }
+
+    [Fact]
     public void A_made_picture_is_made_once_at_its_first_use_however_many_threads_ask_at_once()
     {
         int made = 0;

@@ -164,6 +164,14 @@ public sealed class Sprite
     /// <summary>Decodes the picture now if it is still undecoded; for decoding ahead of use.</summary>
     internal void DecodeNow() => _ = Pixels;
 
+    /// <summary>Decodes the picture and looks at its opacity now, on another thread than the one that draws
+    /// it first, before anyone else holds it; a picture that does not decode is left to fail at its first use.</summary>
+    internal void DecodeAhead()
+    {
+        try { _ = IsOpaque; }
+        catch (ResourceException) { }
+    }
+
     public static Sprite FromFile(string path, float pixelsPerUnit = 100f, Vector2? pivot = null) =>
         FromPng(File.ReadAllBytes(path), pixelsPerUnit, pivot, Path.GetFileNameWithoutExtension(path));
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
 
 namespace Quillo.Platform;
@@ -7,7 +8,8 @@ namespace Quillo.Platform;
 /// picture Img/Ingredients/onion.png. A picture with several frames is a folder of 0.png, 1.png, …
 /// A path that names nothing gives null (or an empty list) and the caller draws nothing; a file
 /// that exists but cannot be read is a <see cref="ResourceException"/> naming it. Pictures are decoded
-/// on first use of their pixels (<see cref="Sprite.FromPngWhenUsed"/>).
+/// on first use of their pixels (<see cref="Sprite.FromPngWhenUsed"/>), or ahead on other threads
+/// for a screen that shows them as soon as it is built (<see cref="ReadAhead"/>).
 /// </summary>
 public sealed partial class ResourceStore
 {
@@ -23,8 +25,27 @@ public sealed partial class ResourceStore
 
     public string Root { get; }
 
+    readonly ConcurrentDictionary<string, Task<Sprite>> readAhead = new(StringComparer.Ordinal);
+
+    /// <summary>Reads and decodes the pictures at the paths on other threads. The next <see cref="LoadSprite"/>
+    /// of each path takes the picture read ahead, waiting for it if need be, and fails as it would have
+    /// failed itself; a picture whose pixels do not decode fails at their first use, as always.</summary>
+    public void ReadAhead(IEnumerable<string> paths)
+    {
+        foreach (var path in paths)
+            readAhead.TryAdd(path, Task.Run(() =>
+            {
+                var sprite = LoadSpriteNow(path);
+                sprite?.DecodeAhead();
+                return sprite;
+            }));
+    }
+
     /// <summary>The picture at the path, or frame 0 of a frame folder there; null when neither exists.</summary>
-    public Sprite LoadSprite(string path)
+    public Sprite LoadSprite(string path) =>
+        path != null && readAhead.TryRemove(path, out var reading) ? reading.GetAwaiter().GetResult() : LoadSpriteNow(path);
+
+    Sprite LoadSpriteNow(string path)
     {
         var file = FindFile(path, PictureExtension);
         if (file != null) return ReadSprite(file, Path.GetFileNameWithoutExtension(file), null);
