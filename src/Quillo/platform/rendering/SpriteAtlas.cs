@@ -178,37 +178,13 @@ internal sealed class SpriteAtlas : IDisposable
         entry.Version = sprite.Version;
     }
 
-    /// <summary>The premultiplied pixels, with the edge texels repeated pad times on every side.</summary>
+    /// <summary>The premultiplied pixels, with the edge texels repeated pad times on every side, in a scratch buffer.</summary>
     byte[] Premultiplied(byte[] rgba, int w, int h, int pad)
     {
-        int pw = w + 2 * pad, ph = h + 2 * pad;
-        int length = pw * ph * 4;
+        int length = (w + 2 * pad) * (h + 2 * pad) * 4;
         if (scratch == null || scratch.Length < length) scratch = new byte[Math.Max(length, 64 * 1024)];
-        var result = scratch;
-        for (int y = 0; y < ph; y++)
-        {
-            int sy = Math.Clamp(y - pad, 0, h - 1);
-            int row = sy * w * 4, outRow = y * pw * 4;
-            for (int x = 0; x < pw; x++)
-            {
-                int i = row + Math.Clamp(x - pad, 0, w - 1) * 4, o = outRow + x * 4;
-                int a = rgba[i + 3];
-                if (a == 255)
-                {
-                    result[o] = rgba[i];
-                    result[o + 1] = rgba[i + 1];
-                    result[o + 2] = rgba[i + 2];
-                }
-                else
-                {
-                    result[o] = (byte)((rgba[i] * a + 127) / 255);
-                    result[o + 1] = (byte)((rgba[i + 1] * a + 127) / 255);
-                    result[o + 2] = (byte)((rgba[i + 2] * a + 127) / 255);
-                }
-                result[o + 3] = (byte)a;
-            }
-        }
-        return result;
+        PremultipliedPixels.Write(rgba, w, h, pad, scratch);
+        return scratch;
     }
 
     /// <summary>The first page, made on first use with the white area and the first glyph band, which it keeps: it never starts over.</summary>
