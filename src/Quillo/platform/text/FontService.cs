@@ -35,17 +35,26 @@ public sealed class FontService
     }
 
     /// <summary>Throws now, as <see cref="EnsureLoaded"/> would, when a font file is missing, and reads
-    /// the fonts on another thread; the first use waits for them. A file that turns out unreadable
-    /// throws at that first use.</summary>
+    /// the fonts on another thread, where it also measures a word in both faces: the first text laid
+    /// out in a face costs some milliseconds more than any after it, which the first frame need not
+    /// pay. The first use waits for them. A file that turns out unreadable throws at that first use.</summary>
     public void StartLoading()
     {
         CheckFilesExist();
         Task.Run(() =>
         {
-            try { EnsureLoaded(); }
+            try
+            {
+                EnsureLoaded();
+                lock (gate)
+                    foreach (var isBold in new[] { false, true })
+                        System(isBold).GetFont(WarmUpSize).MeasureString("Quillo");
+            }
             catch (FatalStartupException) { } // thrown again at first use, where it stops start-up
         });
     }
+
+    const float WarmUpSize = 28f;
 
     public TextLayout Layout(string text, TextFormat format, Vector2 box = default)
     {
