@@ -35,9 +35,9 @@ public sealed class FontService
     }
 
     /// <summary>Throws now, as <see cref="EnsureLoaded"/> would, when a font file is missing, and reads
-    /// the fonts on another thread, where it also measures a word in both faces: the first text laid
-    /// out in a face costs some milliseconds more than any after it, which the first frame need not
-    /// pay. The first use waits for them. A file that turns out unreadable throws at that first use.</summary>
+    /// the fonts on another thread, where it also lays out a word in both faces: the first text laid
+    /// out in a face, and the first of all, cost some milliseconds more than any after, which the first
+    /// frame need not pay. The first use waits for them. A file that turns out unreadable throws at that first use.</summary>
     public void StartLoading()
     {
         CheckFilesExist();
@@ -46,9 +46,8 @@ public sealed class FontService
             try
             {
                 EnsureLoaded();
-                lock (gate)
-                    foreach (var isBold in new[] { false, true })
-                        System(isBold).GetFont(WarmUpSize).MeasureString("Quillo");
+                foreach (var isBold in new[] { false, true })
+                    Measure("Quillo", new TextFormat(WarmUpSize, isBold));
             }
             catch (FatalStartupException) { } // thrown again at first use, where it stops start-up
         });
