@@ -151,8 +151,9 @@ public sealed class SceneRenderer : IDisposable
                 if (!context.MaySee(min, max)) continue;
                 var test = stencil.SpriteTest(sr.MaskInteraction, item.Order, min, max, out float z);
                 if (test == null) continue;
-                var blend = sr.Color.A == 255 && sr.Sprite.IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
-                batching.AddSprite(item, quad, min, max, context.Region(sr.Sprite), blend, test, z);
+                var color = sr.Color;
+                var blend = color.A == 255 && sr.Sprite.IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
+                batching.AddSprite(item, quad, min, max, context.Region(sr.Sprite), color, blend, test, z);
             }
             else batching.AddLayer(item);
         }
@@ -184,8 +185,8 @@ public sealed class SceneRenderer : IDisposable
         context.BeginSprites(first.Order, ((SpriteRenderer)first.Component).MaskInteraction, space, stencilTest, blend);
     }
 
-    internal void DrawSprite(in DrawItem item, in SpriteQuad quad, in TextureRegion region, float z) =>
-        context.DrawSprite(quad, region, ((SpriteRenderer)item.Component).Color, z);
+    internal void DrawSprite(in SpriteQuad quad, in TextureRegion region, Color color, float z) =>
+        context.DrawSprite(quad, region, color, z);
 
     internal void DrawLayer(in DrawItem item)
     {

@@ -21,6 +21,7 @@ internal sealed class SpriteBatching
         public SceneRenderer.DrawItem Item;
         public SpriteQuad Quad;
         public TextureRegion Region;
+        public Color Color;
         public float Z;
         public Vector2 Min, Max;
         public int Next;
@@ -47,22 +48,26 @@ internal sealed class SpriteBatching
 
     public void AddLayer(in SceneRenderer.DrawItem item)
     {
-        int e = NewEntry(item);
+        int e = NewEntry();
+        entries[e] = new Entry { Item = item, Next = -1 };
         NewBatch(e, isLayer: true, texture: null, blend: null, stencil: null);
         floor = batchCount;
     }
 
-    /// <summary>A sprite's quad, with the box around it, to draw with a blending and test.</summary>
+    /// <summary>A sprite's quad, with the box around it, to draw in a colour with a blending and test.</summary>
     public void AddSprite(in SceneRenderer.DrawItem item, in SpriteQuad quad, Vector2 min, Vector2 max, in TextureRegion region,
-        BlendState blend, DepthStencilState stencil, float z)
+        Color color, BlendState blend, DepthStencilState stencil, float z)
     {
-        int e = NewEntry(item);
+        int e = NewEntry();
         ref var entry = ref entries[e];
+        entry.Item = item;
         entry.Quad = quad;
         entry.Region = region;
+        entry.Color = color;
         entry.Z = z;
         entry.Min = min;
         entry.Max = max;
+        entry.Next = -1;
 
         for (int b = batchCount - 1; b >= floor && b >= batchCount - Lookback; b--)
         {
@@ -94,7 +99,7 @@ internal sealed class SpriteBatching
             for (int e = batch.First; e >= 0; e = entries[e].Next)
             {
                 ref var entry = ref entries[e];
-                renderer.DrawSprite(entry.Item, entry.Quad, entry.Region, entry.Z);
+                renderer.DrawSprite(entry.Quad, entry.Region, entry.Color, entry.Z);
             }
         }
     }
@@ -110,10 +115,9 @@ internal sealed class SpriteBatching
     public static bool Touch(Vector2 aMin, Vector2 aMax, Vector2 bMin, Vector2 bMax) =>
         aMin.X <= bMax.X && bMin.X <= aMax.X && aMin.Y <= bMax.Y && bMin.Y <= aMax.Y;
 
-    int NewEntry(in SceneRenderer.DrawItem item)
+    int NewEntry()
     {
         if (entryCount == entries.Length) Array.Resize(ref entries, entries.Length * 2);
-        entries[entryCount] = new Entry { Item = item, Next = -1 };
         return entryCount++;
     }
 
