@@ -26,7 +26,8 @@ public sealed class SceneRenderer : IDisposable
     readonly List<Camera> cameras = new();
     readonly List<DrawItem> items = new();
     readonly DrawOrderSorter sorter = new();
-    SpriteQuad[] quads = new SpriteQuad[256];
+    // Where each sprite in drawing order lands this frame: its world quad and the box around it.
+    (SpriteQuad Quad, Vector2 Min, Vector2 Max)[] placed = new (SpriteQuad, Vector2, Vector2)[256];
     readonly List<SpriteMask> masks = new();
     readonly List<SpriteMask> cameraMasks = new();
 
@@ -127,7 +128,7 @@ public sealed class SceneRenderer : IDisposable
         // Drawing starts at the last sprite in drawing order that covers the whole viewport with opaque
         // pixels, unmasked (the lobby over the tavern), since nothing drawn before it would show; what is
         // left out is not even decoded or uploaded.
-        if (quads.Length < count) quads = new SpriteQuad[Math.Max(count, quads.Length * 2)];
+        if (placed.Length < count) placed = new (SpriteQuad, Vector2, Vector2)[Math.Max(count, placed.Length * 2)];
         int first = 0;
         // A sprite that covers the view holds this rectangle a little inside it, so the exact test in
         // clip space need only look at sprites that do.
@@ -135,8 +136,9 @@ public sealed class SceneRenderer : IDisposable
         for (int i = 0; i < count; i++)
             if (items[order[i].Item].Component is SpriteRenderer sprite)
             {
-                quads[i] = SpriteQuad.Of(sprite.Sprite, sprite.Transform.WorldMatrix, sprite.FlipX, sprite.FlipY);
-                if (i > 0 && CoversViewport(sprite, quads[i], view, context.WorldToClip)) first = i;
+                var quad = SpriteQuad.Of(sprite.Sprite, sprite.Transform.WorldMatrix, sprite.FlipX, sprite.FlipY);
+                placed[i] = (quad, quad.Min, quad.Max);
+                if (i > 0 && CoversViewport(sprite, placed[i], view, context.WorldToClip)) first = i;
             }
 
         batching.Begin();
@@ -145,15 +147,15 @@ public sealed class SceneRenderer : IDisposable
             var item = items[order[i].Item];
             if (item.Component is SpriteRenderer sr)
             {
-                ref var quad = ref quads[i];
-                Vector2 min = quad.Min, max = quad.Max;
+                ref var at = ref placed[i];
+                Vector2 min = at.Min, max = at.Max;
                 // A sprite outside the view, or outside the masks it shows inside, would draw no pixel.
                 if (!context.MaySee(min, max)) continue;
                 var test = stencil.SpriteTest(sr.MaskInteraction, item.Order, min, max, out float z);
                 if (test == null) continue;
                 var color = sr.Color;
                 var blend = color.A == 255 && sr.Sprite.IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
-                batching.AddSprite(item, quad, min, max, context.Region(sr.Sprite), color, blend, test, z);
+                batching.AddSprite(item, at.Quad, min, max, context.Region(sr.Sprite), color, blend, test, z);
             }
             else batching.AddLayer(item);
         }
@@ -163,10 +165,12 @@ public sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>Whether a sprite, at its world quad, covers the whole viewport with opaque pixels, unmasked.</summary>
-    static bool CoversViewport(SpriteRenderer sr, in SpriteQuad world, (Vector2 Min, Vector2 Max) view, in Matrix worldToClip)
+    static bool CoversViewport(SpriteRenderer sr, in (SpriteQuad Quad, Vector2 Min, Vector2 Max) placed, (Vector2 Min, Vector2 Max) view,
+        in Matrix worldToClip)
     {
         if (sr.Color.A != 255 || sr.MaskInteraction != MaskInteraction.None) return false;
-        Vector2 worldMin = world.Min, worldMax = world.Max;
+        Vector2 worldMin = placed.Min, worldMax = placed.Max;
+        ref readonly var world = ref placed.Quad;
         if (worldMin.X > view.Min.X || worldMin.Y > view.Min.Y || worldMax.X < view.Max.X || worldMax.Y < view.Max.Y) return false;
         Vector2 topLeft = Vector2.Transform(world.TopLeft, worldToClip), topRight = Vector2.Transform(world.TopRight, worldToClip),
             bottomLeft = Vector2.Transform(world.BottomLeft, worldToClip), bottomRight = Vector2.Transform(world.BottomRight, worldToClip);

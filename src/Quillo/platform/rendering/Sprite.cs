@@ -33,6 +33,8 @@ public sealed class Sprite
         PixelsPerUnit = pixelsPerUnit;
         Pivot = pivot ?? new Vector2(0.5f, 0.5f);
         Name = name;
+        LocalMin = -Pivot * WorldSize;
+        LocalMax = (Vector2.One - Pivot) * WorldSize;
     }
 
     Sprite(int width, int height, object unmade, string source, float pixelsPerUnit, Vector2? pivot, string name)
@@ -68,9 +70,9 @@ public sealed class Sprite
 
     public Vector2 WorldSize => new(Width / PixelsPerUnit, Height / PixelsPerUnit);
 
-    /// <summary>The local-space rectangle the sprite covers, from its pivot.</summary>
-    public Vector2 LocalMin => -Pivot * WorldSize;
-    public Vector2 LocalMax => (Vector2.One - Pivot) * WorldSize;
+    /// <summary>The local-space rectangle the sprite covers, from its pivot (worked out once: the renderer asks every frame).</summary>
+    public Vector2 LocalMin { get; }
+    public Vector2 LocalMax { get; }
 
     public Color GetPixel(int x, int y)
     {
