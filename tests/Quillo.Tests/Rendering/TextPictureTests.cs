@@ -63,6 +63,26 @@ public class TextPictureTests(GLFixture gl)
             Assert.InRange(b, 2 * a - 4, 2 * a + 4);
     }
 
+    [Fact]
+    public void Text_kept_from_the_last_frame_is_placed_again_for_another_size_and_takes_a_new_colour()
+    {
+        TextRenderer label = null;
+        var host = Host(scene =>
+            label = scene.CreateObject("t").AddComponent(new TextRenderer { Text = "Glyphs kept 글자", FontSize = 60, Color = Color.Yellow }));
+        gl.Render(host.Scene, 640, 360);
+        // The glyphs kept are those of the smaller size: the larger picture needs its own, the same as
+        // when nothing was kept.
+        var afterSmall = gl.Render(host.Scene, 1280, 720).Rgba;
+        label.Layout().DrawnGlyphs = null;
+        Assert.Equal(gl.Render(host.Scene, 1280, 720).Rgba, afterSmall);
+
+        label.Color = Color.Cyan;
+        var pic = gl.Render(host.Scene, 640, 360);
+        var all = new Rectangle(0, 0, pic.Width, pic.Height);
+        Assert.True(pic.Count(all, Color.Cyan, 60) > 200, $"{pic.Count(all, Color.Cyan, 60)} cyan pixels");
+        Assert.Equal(0, pic.Count(all, Color.Yellow, 60));
+    }
+
     [Theory]
     [InlineData("iiiiiiiiiiiiiiiiiiiiiiiiiiiiiiiiiiii", 24, 640)]
     [InlineData("iiiiiiiiiiiiiiiiiiiiiiiiiiiiiiiiiiii", 24, 2560)]
