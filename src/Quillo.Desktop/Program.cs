@@ -82,8 +82,11 @@ public static class Program
             {
                 preload = StartupPreload.Start(engine);
                 // The save's key derivation is slow on purpose; it runs while the window and the scene are made.
-                var save = Quillo.Core.Progress.SaveSettings.forEngine(engine);
-                SaveFile.PrepareKeys(save.path, save.password);
+                Task.Run(() =>
+                {
+                    var save = Quillo.Core.Progress.SaveSettings.forEngine(engine);
+                    SaveFile.PrepareKeys(save.path, save.password);
+                });
                 engine.Set<IWebBrowser>(new BrowserLauncher());
                 if (judgeLog != null) engine.Set(judgeLog);
                 // QUILLO_OFFLINE=1 (set by the test and tour scripts) leaves the game without network.

@@ -56,7 +56,14 @@ public sealed class Engine
     }
     string resourcesRoot;
 
-    public ResourceStore Resources => resources ??= new ResourceStore(ResourcesRoot);
+    // Locked: the window's set-up reads its icon while the start-up thread loads the scene.
+    public ResourceStore Resources
+    {
+        get
+        {
+            lock (services) return resources ??= new ResourceStore(ResourcesRoot);
+        }
+    }
     ResourceStore resources;
 
     /// <summary>The texts of every language in the resources, with the choice kept in the preferences.</summary>

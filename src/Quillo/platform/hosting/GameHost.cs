@@ -99,8 +99,9 @@ public sealed class GameHost : Game, IScriptHost, IScreenCapture
     {
         base.Initialize();
         StartupTimeline.Mark("window and graphics device");
-        // Made before the join: the renderer needs the device, not the scene.
+        // Made before the join: the renderer and the icon need the window, not the scene.
         renderer = new SceneRenderer(GraphicsDevice, fonts);
+        SetWindowIcon();
         if (SceneBuiltOn != null) SceneBuiltOn.Join();
         else
         {
@@ -109,7 +110,6 @@ public sealed class GameHost : Game, IScriptHost, IScreenCapture
         }
         Engine.Set<IScreenCapture>(this);
         Engine.Screen.Dpi = SdlVideo.DisplayDpi() ?? Engine.Screen.Dpi;
-        SetWindowIcon();
         appliedNeverSleep = SdlVideo.ScreenSaverEnabled() is { } enabled ? !enabled : null;
         inputFeed = new DesktopInputFeed(runner.Input, Window) { FeedsPointer = FeedsPointer };
         Window.ClientSizeChanged += (_, _) => OnResize();

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Runtime.ExceptionServices;
 
 namespace Quillo.Platform;
@@ -12,8 +11,9 @@ namespace Quillo.Platform;
 /// </summary>
 public sealed class StartupThread
 {
-    readonly BlockingCollection<Action> work = new();
+    readonly Queue<Action> work = new();
     readonly Thread thread;
+    bool joining;
     ExceptionDispatchInfo failure;
     PublishedSingletons published;
 
@@ -24,11 +24,23 @@ public sealed class StartupThread
     }
 
     /// <summary>Queues a piece of work; none may come after <see cref="Join"/>.</summary>
-    public void Run(Action job) => work.Add(job);
+    public void Run(Action job)
+    {
+        lock (work)
+        {
+            if (joining) throw new InvalidOperationException("The start-up thread was joined: no more work can run on it.");
+            work.Enqueue(job);
+            Monitor.Pulse(work);
+        }
+    }
 
     public void Join()
     {
-        if (!work.IsAddingCompleted) work.CompleteAdding();
+        lock (work)
+        {
+            joining = true;
+            Monitor.Pulse(work);
+        }
         thread.Join();
         published?.PublishOnThisThread();
         published = null;
@@ -38,12 +50,22 @@ public sealed class StartupThread
     void Loop()
     {
         PublishedSingletons.Record();
-        foreach (var job in work.GetConsumingEnumerable())
+        while (Next() is { } job)
         {
             if (failure != null) continue;
             try { job(); }
             catch (Exception e) { failure = ExceptionDispatchInfo.Capture(e); }
         }
         published = PublishedSingletons.Stop();
+    }
+
+    /// <summary>The next piece of work, waiting for it; null once joined and none is left.</summary>
+    Action Next()
+    {
+        lock (work)
+        {
+            while (work.Count == 0 && !joining) Monitor.Wait(work);
+            return work.Count > 0 ? work.Dequeue() : null;
+        }
     }
 }
