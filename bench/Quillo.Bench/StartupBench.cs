@@ -8,7 +8,7 @@ namespace Quillo.Bench;
 /// bare MonoGame window's first frame, in turns: prints the median of each start-up milestone and
 /// the ratio of the medians. Needs a display (Xvfb will do); each run starts with a fresh home folder.
 /// "startup RUNS --release DIR" times the published release in DIR (./release DIR) instead of the
-/// everyday Release build.
+/// everyday Release build; "--with-save" starts every run from a home that holds a save.
 /// </summary>
 public sealed class StartupBench : IBenchmark
 {
@@ -26,12 +26,17 @@ public sealed class StartupBench : IBenchmark
         foreach (var file in new[] { game, bare })
             if (!File.Exists(file)) { Console.WriteLine($"startup: build first (dotnet build Quillo.sln -c Release, or ./release DIR): {file} is missing"); return; }
 
+        // --with-save starts each run from a home whose game was played a little (a save and its
+        // backup, as a returning player has), not from a fresh one.
+        var played = args.Contains("--with-save") ? PlayedHome(game) : null;
         var milestones = new Dictionary<string, List<double>>();
         var order = new List<string>();
         var bareFrames = new List<double>();
         for (int i = -1; i < runs; i++) // run -1 warms the disk cache
         {
             var home = Directory.CreateTempSubdirectory("quillo-startup-");
+            if (played != null)
+                foreach (var file in Directory.GetFiles(played.FullName)) File.Copy(file, Path.Combine(home.FullName, Path.GetFileName(file)));
             var report = Path.Combine(home.FullName, "startup.txt");
             Launch(game, "--home", home.FullName, "--startup-report", report);
             var bareOut = Launch(bare);
@@ -47,11 +52,23 @@ public sealed class StartupBench : IBenchmark
                 bareFrames.Add(b.Ms);
         }
 
-        Console.WriteLine($"startup: {runs} runs each, game and bare window in turns; milliseconds since launch (median, min, max)");
+        played?.Delete(recursive: true);
+        Console.WriteLine($"startup: {runs} runs each, game and bare window in turns, {(played != null ? "from a played home" : "from a fresh home")}; milliseconds since launch (median, min, max)");
         foreach (var phase in order) Row(phase, milestones[phase]);
         Row("bare window: first frame shown", bareFrames);
         if (milestones.TryGetValue("first frame shown", out var frames) && frames.Count > 0 && bareFrames.Count > 0)
             Console.WriteLine($"first lobby frame / bare window first frame: {Median(frames) / Median(bareFrames):0.00}");
+    }
+
+    /// <summary>A home folder where the game was started twice, into the tavern and out again.</summary>
+    static DirectoryInfo PlayedHome(string game)
+    {
+        var home = Directory.CreateTempSubdirectory("quillo-startup-played-");
+        var script = Path.Combine(home.FullName, "play.txt");
+        File.WriteAllText(script, "wait 1\nclick 640 360\nwait 2\nclick 640 360\nwait 2\nclick 640 360\nwait 3\nquit\n");
+        for (int i = 0; i < 2; i++) Launch(game, "--home", home.FullName, "--script", script);
+        File.Delete(script);
+        return home;
     }
 
     static void Row(string what, List<double> values)
