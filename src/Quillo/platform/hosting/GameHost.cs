@@ -45,6 +45,7 @@ public sealed class GameHost : Game, IScriptHost, IScreenCapture
         Window.Title = "Quillo";
         Window.AllowUserResizing = true;
         Engine.QuitRequested += OnQuitRequested;
+        icon = Task.Run(ReadIcon);
     }
 
     public Engine Engine => runner.Engine;
@@ -81,6 +82,8 @@ public sealed class GameHost : Game, IScriptHost, IScreenCapture
             runner.Engine.Screen.Width = width;
             runner.Engine.Screen.Height = height;
             runner.Scene.Build();
+            // The first frame asks what lies under the pointer: the code it runs is run once here.
+            runner.Input.HitTest(new Vector2(width / 2f, height / 2f));
             StartupTimeline.Mark("scene built on the start-up thread");
         });
     }
@@ -207,18 +210,28 @@ public sealed class GameHost : Game, IScriptHost, IScreenCapture
 
     void SetWindowIcon()
     {
+        if (icon.GetAwaiter().GetResult() is { } picture && !SdlVideo.SetWindowIcon(Window.Handle, picture.Pixels, picture.Width, picture.Height))
+            Log.Info("The window icon could not be set");
+    }
+
+    // Read and decoded on another thread from the start: the window's set-up only hands it to SDL.
+    readonly Task<Sprite> icon;
+
+    Sprite ReadIcon()
+    {
         var file = Engine.Resources.FindFile(WindowIconPath, ".png");
-        if (file == null) return;
+        if (file == null) return null;
         try
         {
-            var icon = Sprite.FromFile(file);
-            if (!SdlVideo.SetWindowIcon(Window.Handle, icon.Pixels, icon.Width, icon.Height))
-                Log.Info("The window icon could not be set");
+            var picture = Sprite.FromFile(file);
+            _ = picture.Pixels;
+            return picture;
         }
         catch (Exception e)
         {
             // A picture the decoder cannot read is only a missing icon, never a reason to stop.
             Log.Warn($"The window icon {file} could not be read: {e.Message}");
+            return null;
         }
     }
 
