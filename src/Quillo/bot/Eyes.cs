@@ -56,6 +56,17 @@ public sealed class Eyes
 
     public int stock(string name) => ingredient(name) is { is_special: true } ? GM.getSpecialIngEa(name) : GM.getIngEa(name);
 
+    /// <summary>The ingredients the owned recipes need that the storeroom holds fewer than
+    /// <paramref name="below"/> of, the lowest first.</summary>
+    public IEnumerable<string> neededRunningLow(int below) =>
+        GM.unlockedRecipeInfoList.Keys.Select(recipe).Where(r => r != null)
+            .SelectMany(DishPlanner.wanted).Select(w => w.ing_name).Distinct()
+            .Where(name => stock(name) < below).OrderBy(stock);
+
+    /// <summary>The seed or supply among <paramref name="materials"/> that gives the ingredient, or null.</summary>
+    public static Material giving(IEnumerable<Material> materials, string ingredient) =>
+        materials.FirstOrDefault(m => m.ing_list.Any(l => l.ing_name == ingredient));
+
     /// <summary>Heat a tool gives a piece each second, as a player learns by watching it cook.</summary>
     public float cookPower(string tool) => tool switch
     {

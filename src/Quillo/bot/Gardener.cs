@@ -38,11 +38,8 @@ public sealed class Gardener
     /// not already growing, with gold enough to plant it.</summary>
     Core.Catalogue.Material seedToPlant(GameManager gm, HashSet<string> growing)
     {
-        var needed = gm.unlockedRecipeInfoList.Keys.Select(eyes.recipe).Where(r => r != null)
-            .SelectMany(DishPlanner.wanted).Select(w => w.ing_name).Distinct()
-            .Where(name => eyes.stock(name) < LOW_STOCK).OrderBy(eyes.stock).ToList();
-        foreach (var name in needed)
-            if (gm.getSubMaterialList().FirstOrDefault(m => m.ing_list.Any(l => l.ing_name == name)) is { } seed
+        foreach (var name in eyes.neededRunningLow(LOW_STOCK))
+            if (Eyes.giving(gm.getSubMaterialList(), name) is { } seed
                 && !growing.Contains(seed.name) && gm.currentGold >= seed.price)
                 return seed;
         return null;
@@ -53,9 +50,7 @@ public sealed class Gardener
         var canvas = gm.Scene.Find("Canvas");
         var garden = canvas?.Find("Garden");
         if (canvas?.Find("TopUI/garden/Button") is not { ActiveInHierarchy: true } opener || garden == null) yield break;
-        yield return hands.tap(opener);
-        yield return Wait.Seconds(0.5);
-        yield return closeNote(gm, hands);
+        yield return ChorePanel.open(hands, gm, opener);
         if (!garden.ActiveInHierarchy) yield break;
 
         bool harvested = false;
@@ -85,16 +80,5 @@ public sealed class Gardener
             yield return hands.tap(closeList);
         if (garden.Find("close") is { ActiveInHierarchy: true } close) yield return hands.tap(close);
         yield return Wait.Seconds(0.3);
-    }
-
-    /// <summary>The help note a panel shows the first time it opens, put away.</summary>
-    public static IEnumerator closeNote(GameManager gm, Hands hands)
-    {
-        for (int i = 0; i < 3 && gm.UM.gameUIObj?.Find("info/bottom/ok") is { ActiveInHierarchy: true } ok; i++)
-        {
-            yield return Wait.Seconds(0.3);
-            yield return hands.tap(ok);
-            yield return Wait.Seconds(0.3);
-        }
     }
 }

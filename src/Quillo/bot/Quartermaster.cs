@@ -42,12 +42,9 @@ public sealed class Quartermaster
     {
         if (gm.isQuestMax()) return null;
         var ordered = gm.questList.Select(q => q.mat_name).ToHashSet();
-        var low = gm.unlockedRecipeInfoList.Keys.Select(eyes.recipe).Where(r => r != null)
-            .SelectMany(DishPlanner.wanted).Select(w => w.ing_name).Distinct()
-            .Where(name => eyes.stock(name) < LOW_STOCK).OrderBy(eyes.stock);
-        foreach (var name in low)
+        foreach (var name in eyes.neededRunningLow(LOW_STOCK))
         {
-            var supply = gm.getMainMaterialList().FirstOrDefault(m => m.ing_list.Any(l => l.ing_name == name));
+            var supply = Eyes.giving(gm.getMainMaterialList(), name);
             if (supply == null || ordered.Contains(supply.name) || supply.price <= 0 || !entryOpen(gm, supply)) continue;
             int perUnit = Math.Max(1, supply.ing_list.Where(l => l.ing_name == name).Sum(l => l.ing_count));
             int units = Math.Min(Quests.MAX_UNITS, Math.Min(gm.currentGold / supply.price, (WANTED - eyes.stock(name) + perUnit - 1) / perUnit));
@@ -65,9 +62,7 @@ public sealed class Quartermaster
         var canvas = gm.Scene.Find("Canvas");
         var board = canvas?.Find("QuestBoard");
         if (canvas?.Find("TopUI/quest/Button") is not { ActiveInHierarchy: true } opener || board == null) yield break;
-        yield return hands.tap(opener);
-        yield return Wait.Seconds(0.5);
-        yield return Gardener.closeNote(gm, hands);
+        yield return ChorePanel.open(hands, gm, opener);
         if (!board.ActiveInHierarchy) yield break;
 
         foreach (var entry in entries(gm).Where(e => e.questData.is_done).ToList())
