@@ -10,6 +10,9 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        // Most starts open a window: its OpenGL libraries load on another thread from the first moment
+        // (the few that open none, help and the simulator, exit or run on unhurt).
+        GraphicsLibraryPreload.Start();
         if (args.Contains("--startup-report")) StartupTimeline.Enable();
         DesktopOptions options;
         Script script;
