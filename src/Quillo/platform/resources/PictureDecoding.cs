@@ -10,44 +10,49 @@ namespace Quillo.Platform;
 /// </summary>
 public static class PictureDecoding
 {
-    static readonly ConcurrentStack<WeakReference<Sprite>> pending = new();
-    static int running;
+    static readonly DecodingQueue queue = new();
 
-    internal static void Pending(Sprite sprite)
-    {
-        pending.Push(new WeakReference<Sprite>(sprite));
-        if (Volatile.Read(ref running) == 1) StartWorker();
-    }
+    internal static void Pending(Sprite sprite) => queue.Add(sprite);
 
     /// <summary>Decodes the waiting pictures on a background thread, now and as more arrive.</summary>
-    public static void StartInBackground()
+    public static void StartInBackground() => queue.Start();
+}
+
+/// <summary>Pictures waiting to be decoded, the latest first, by one background thread once started:
+/// the thread lives as long as the program and waits while there is nothing to decode (the scene's
+/// build queues pictures a few at a time; a thread started for each batch cost the build ~10 ms).</summary>
+internal sealed class DecodingQueue
+{
+    readonly ConcurrentStack<WeakReference<Sprite>> pending = new();
+    readonly AutoResetEvent arrived = new(false);
+    int running, workerStarted;
+
+    public void Add(Sprite sprite)
+    {
+        pending.Push(new WeakReference<Sprite>(sprite));
+        if (Volatile.Read(ref running) == 1) arrived.Set();
+    }
+
+    public void Start()
     {
         Volatile.Write(ref running, 1);
-        StartWorker();
+        if (Interlocked.Exchange(ref workerStarted, 1) == 0)
+            new Thread(Work) { IsBackground = true, Name = "picture decoding", Priority = ThreadPriority.BelowNormal }.Start();
+        arrived.Set();
     }
 
-    static int working;
-
-    static void StartWorker()
-    {
-        if (Interlocked.CompareExchange(ref working, 1, 0) != 0) return;
-        var thread = new Thread(Work) { IsBackground = true, Name = "picture decoding", Priority = ThreadPriority.BelowNormal };
-        thread.Start();
-    }
-
-    static void Work()
+    void Work()
     {
         while (true)
         {
+            arrived.WaitOne();
+            // A picture pushed after the stack was seen empty has set the event again: another round.
             while (pending.TryPop(out var weak))
             {
                 if (!weak.TryGetTarget(out var sprite)) continue;
                 try { sprite.DecodeNow(); }
                 catch (ResourceException e) { Log.Warn(e.Message); }
             }
-            Volatile.Write(ref working, 0);
-            // A picture queued after the queue was seen empty, before the flag dropped, starts another round.
-            if (pending.IsEmpty || Interlocked.CompareExchange(ref working, 1, 0) != 0) return;
         }
     }
 }
