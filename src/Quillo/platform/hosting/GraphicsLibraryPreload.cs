@@ -16,7 +16,7 @@ public static unsafe class GraphicsLibraryPreload
 
     /// <summary>A library and the flags its own loader opens it with (resolved now rather than lazily:
     /// what is resolved here is not resolved on the main thread).</summary>
-    public readonly record struct Library(string Path, int Flags);
+    internal readonly record struct Library(string Path, int Flags);
 
     /// <summary>Starts loading on a background thread; does nothing off Linux.</summary>
     public static void Start()
@@ -28,7 +28,7 @@ public static unsafe class GraphicsLibraryPreload
 
     /// <summary>SDL's OpenGL library, and where rendering will be in software (no render node, or
     /// software asked for), Mesa's GLX library and its software driver.</summary>
-    public static IReadOnlyList<Library> Choose(Func<string, string> environment, Func<string, bool> fileExists, bool renderNode)
+    internal static IReadOnlyList<Library> Choose(Func<string, string> environment, Func<string, bool> fileExists, bool renderNode)
     {
         var libraries = new List<Library> { new(environment("SDL_VIDEO_GL_DRIVER") is { Length: > 0 } gl ? gl : "libGL.so.1", RTLD_NOW) };
         bool software = environment("LIBGL_ALWAYS_SOFTWARE") is { Length: > 0 } asked && asked != "0"
@@ -59,7 +59,7 @@ public static unsafe class GraphicsLibraryPreload
     }
 
     /// <summary>Opens each library and keeps it open; answers how many were loaded.</summary>
-    public static int Load(IEnumerable<Library> libraries)
+    internal static int Load(IEnumerable<Library> libraries)
     {
         if (!NativeLibrary.TryLoad("libdl.so.2", out var libdl) || !NativeLibrary.TryGetExport(libdl, "dlopen", out var export))
             return 0;
