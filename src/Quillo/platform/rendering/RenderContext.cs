@@ -184,8 +184,7 @@ public sealed class RenderContext
     internal (Vector2 Min, Vector2 Max) Seen { get; private set; }
 
     /// <summary>Whether a world box touches what the camera sees.</summary>
-    internal bool MaySee(Vector2 min, Vector2 max) =>
-        min.X <= Seen.Max.X && Seen.Min.X <= max.X && min.Y <= Seen.Max.Y && Seen.Min.Y <= max.Y;
+    internal bool MaySee(Vector2 min, Vector2 max) => SpriteBatching.Touch(min, max, Seen.Min, Seen.Max);
 
     internal void BeginCamera(Camera camera, Rectangle viewport)
     {

@@ -112,6 +112,7 @@ internal sealed class SpriteBatching
         return false;
     }
 
+    /// <summary>Whether two boxes share a point: the one overlap test of the batching, the masks and the view.</summary>
     public static bool Touch(Vector2 aMin, Vector2 aMax, Vector2 bMin, Vector2 bMax) =>
         aMin.X <= bMax.X && bMin.X <= aMax.X && aMin.Y <= bMax.Y && bMin.Y <= aMax.Y;
 

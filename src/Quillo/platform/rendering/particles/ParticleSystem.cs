@@ -140,7 +140,8 @@ public sealed class ParticleSystem : Component, IRenderLayer
             ref var p = ref particles[i];
             float h = SizeOf(p) / 2f;
             var q = p.Position;
-            if (!context.MaySee(q - new Vector2(MathF.Abs(h)), q + new Vector2(MathF.Abs(h)))) continue;
+            var reach = new Vector2(MathF.Abs(h));
+            if (!context.MaySee(q - reach, q + reach)) continue;
             var c = ColorOf(p);
             context.DrawQuad(tex, q + new Vector2(-h, h), q + new Vector2(h, h), q + new Vector2(-h, -h), q + new Vector2(h, -h),
                 c, Vector2.Zero, Vector2.One);
